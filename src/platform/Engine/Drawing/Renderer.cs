@@ -1,0 +1,20 @@
+namespace Underneath.Engine;
+
+/// <summary>Draws something in the world.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>Higher is drawn later; equals are drawn in the order of the scene's tree.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>When set, it shows only inside this mask.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    /// <summary>Draws about the object's origin, in its units but with y down.</summary>
+    protected internal abstract void Draw(Painter painter);
+}
+
+/// <summary>A rectangle about its object's origin that renderers can be confined to.</summary>
+public sealed class SpriteMask : Component
+{
+    public Vector2 Size { get; set; }
+}

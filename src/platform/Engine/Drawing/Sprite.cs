@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Underneath.Engine;
+
+/// <summary>A vector picture, rasterised on first use for the screen's size, and again only if that changes much.</summary>
+/// <param name="bounds">The part of the picture to show, in its own units with y down.</param>
+/// <param name="zoom">The size it is mostly shown at, against its own.</param>
+public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float zoom = 1)
+{
+    private const float Tolerance = 1.15f;
+
+    private Texture? texture;
+    private float rasterScale;
+
+    public Rect Bounds => bounds;
+    public Vector2 Size => bounds.Size;
+    public SKPicture Picture => picture;
+
+    public Texture Texture
+    {
+        get
+        {
+            var scale = screen.ArtScale * zoom;
+            if (texture is null || scale > rasterScale * Tolerance || scale < rasterScale / (Tolerance * Tolerance))
+                (texture, rasterScale) = (Rasterise(scale), scale);
+            return texture;
+        }
+    }
+
+    public static Sprite Paint(Rect bounds, Action<SKCanvas> paint, float zoom = 1)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height)));
+        return new Sprite(recorder.EndRecording(), bounds, Run.Current.Screen, zoom);
+    }
+
+    private ImageTexture Rasterise(float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Ceiling(bounds.Width * scale - 0.01f));
+        var height = Math.Max(1, (int)MathF.Ceiling(bounds.Height * scale - 0.01f));
+        return ImageTexture.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.Translate(-bounds.X, -bounds.Y);
+            canvas.DrawPicture(picture);
+        });
+    }
+}

@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Underneath.Engine;
+
+/// <summary>Pixels to draw with, top row first.</summary>
+public abstract class Texture
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public abstract int Width { get; }
+    public abstract int Height { get; }
+    public abstract SKImage Image { get; }
+    public Vector2 Size => new(Width, Height);
+}
+
+/// <summary>A texture that never changes. The collector frees it once nothing refers to it.</summary>
+public sealed class ImageTexture(SKImage image) : Texture
+{
+    public override int Width { get; } = image.Width;
+    public override int Height { get; } = image.Height;
+    public override SKImage Image => image;
+
+    public static ImageTexture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        paint(surface.Canvas);
+        return new ImageTexture(surface.Snapshot());
+    }
+}
