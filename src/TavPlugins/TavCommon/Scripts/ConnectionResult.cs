@@ -1,0 +1,3 @@
+namespace TavToolKit;
+
+public enum ConnectionResult { Working, NetworkCardDisabled, CannotReachInternet }

@@ -1,0 +1,10 @@
+namespace TavToolKit;
+
+/// <summary>Spins its object, in game time.</summary>
+public sealed class RotateLoop : Component
+{
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float rotateSpeed { get; init; } = -200;
+
+    protected override void OnFrame(FrameTime time) => Object.LocalAngle += rotateSpeed * time.Delta;
+}

@@ -1,0 +1,10 @@
+namespace TavToolKit;
+
+/// <summary>The templates and sample scenes that come with the toolkit.</summary>
+public static class ToolkitContent
+{
+    public static void Install(Run run)
+    {
+        run.Resources.Add(nameof(TavCommonCanvas), () => TavCommonCanvas.Template);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Underneath.Local;
+
+/// <summary>The one activity of the desktop phone.</summary>
+public sealed class Activity
+{
+    private readonly PackageManager packageManager = new();
+
+    public PackageManager GetPackageManager() => packageManager;
+}
+
+/// <summary>The app's entry class.</summary>
+public static class HostPlayer
+{
+    public static Activity CurrentActivity => Run.Current.Services.Get<Activity>();
+}

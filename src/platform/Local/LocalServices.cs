@@ -1,0 +1,21 @@
+namespace Underneath.Local;
+
+/// <summary>What the desktop phone is connected to.</summary>
+public sealed record LocalSetup(DataFolder Folder, INetwork Network, IBrowser Browser)
+{
+    /// <summary>The file or web address that a fetch reads; without one, the data folder's own document.</summary>
+    public string? RemoteConfig { get; init; }
+}
+
+/// <summary>Gives a run the stand-in of every outside service.</summary>
+public static class LocalServices
+{
+    public static void Install(Run run, LocalSetup setup)
+    {
+        var services = run.Services;
+        services.Add(new AppInfo("com.underneath.game", "1.0.0", IsAndroid: true));
+        services.Add(setup.Network);
+        services.Add(setup.Browser);
+        AndroidClasses.Install(services);
+    }
+}

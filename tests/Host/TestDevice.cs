@@ -1,0 +1,38 @@
+namespace Underneath.Testing;
+
+/// <summary>A phone, and all that outlasts a run on it. A second <see cref="TestApp"/> on the same one is a restart.</summary>
+public sealed class TestDevice : ISettingsStore, IDisposable
+{
+    private readonly string path = Path.Combine(Path.GetTempPath(), "underneath-" + Guid.NewGuid().ToString("N"));
+
+    public TestDevice() => Folder = new DataFolder(path, warning => throw new IOException(warning));
+
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public float Dpi { get; init; } = 200;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The date and time at which the next run starts.</summary>
+    public DateTimeOffset Now { get; set; } = new(2025, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The stored settings as last saved.</summary>
+    public string? StoredJson { get; set; }
+
+    public string? RemoteConfig { get; set; }
+    public DataFolder Folder { get; }
+    public TestNetwork Network { get; } = new();
+
+    public void Dispose()
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    string? ISettingsStore.Load() => StoredJson;
+
+    void ISettingsStore.SetAside() => StoredJson = null;
+
+    void ISettingsStore.Save(string json) => StoredJson = json;
+
+    void ISettingsStore.Flush() { }
+}
