@@ -1,0 +1,6 @@
+namespace TavToolKit;
+
+public sealed class AdLoadFailedData
+{
+    public string? ErrorDomain, ErrorCode, ErrorMessage, ErrorResponse, InternetStatus;
+}
