@@ -6,6 +6,8 @@ public sealed class Activity
     private readonly PackageManager packageManager = new();
 
     public PackageManager GetPackageManager() => packageManager;
+
+    public object? GetSystemService(string name) => name == "vibrator" ? new Vibrator() : null;
 }
 
 /// <summary>The app's entry class.</summary>
