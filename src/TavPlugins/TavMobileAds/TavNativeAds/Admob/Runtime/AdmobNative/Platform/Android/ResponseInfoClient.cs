@@ -1,0 +1,34 @@
+namespace TavSDK.Mediation.AdmobNative.Android;
+
+/// <summary>What a response is asked of. Both answer the same Java call.</summary>
+public enum ResponseInfoClientType { AdLoaded, AdError }
+
+/// <summary>Reads the Java response information of a view or an error, which may have none.</summary>
+public sealed class ResponseInfoClient : IAdResponse
+{
+    private readonly JavaObject? response;
+
+    public ResponseInfoClient(ResponseInfoClientType type, JavaObject owner) => response = owner.Call<JavaObject>("getResponseInfo");
+
+    string IAdResponse.SourceName => GetLoadedAdapterResponseInfo()?.AdSourceName ?? "";
+
+    public string GetResponseId() => Text("getResponseId");
+
+    public string GetMediationAdapterClassName() => Text("getMediationAdapterClassName");
+
+    public Dictionary<string, string?> GetResponseExtras() => Utils.GetDictionary(response?.Call<JavaObject>("getResponseExtras"));
+
+    public AdapterResponseInfoClient? GetLoadedAdapterResponseInfo() =>
+        response?.Call<JavaObject>("getLoadedAdapterResponseInfo") is { } loaded ? new AdapterResponseInfoClient(loaded) : null;
+
+    public List<AdapterResponseInfoClient> GetAdapterResponses()
+    {
+        using var list = response?.Call<JavaObject>("getAdapterResponses");
+        return list is null ? []
+            : [.. Enumerable.Range(0, list.Call<int>("size")).Select(i => new AdapterResponseInfoClient(list.Call<JavaObject>("get", i)!))];
+    }
+
+    public override string ToString() => Text("toString");
+
+    private string Text(string method) => response?.Call<string>(method) ?? "";
+}

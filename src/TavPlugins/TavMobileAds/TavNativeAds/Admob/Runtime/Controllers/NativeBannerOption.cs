@@ -1,0 +1,5 @@
+using TavSDK.Mediation.AdmobNative.Api;
+
+namespace TavSDK.Mediation.NativeAds.Controllers;
+
+public sealed class NativeBannerOption : NativeBanner.Options;
