@@ -7,6 +7,12 @@ public sealed class GraphicsDevice(GRContext? context)
 {
     public GRContext? Context => context;
 
+    /// <summary>For drawing off the screen.</summary>
+    internal Painter Painter { get; } = new();
+
+    /// <summary>Hands the drawing so far to the driver, which then compiles any shader that it has not seen.</summary>
+    public void Flush() => context?.Flush();
+
     public SKSurface CreateSurface(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

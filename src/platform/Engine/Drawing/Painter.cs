@@ -5,6 +5,9 @@ namespace Underneath.Engine;
 /// <summary>The canvas being drawn on, with one paint that every drawing call reuses.</summary>
 public sealed class Painter
 {
+    private static readonly Lazy<SKBlender> Subtract = new(() =>
+        SKRuntimeEffect.BuildBlender("half4 main(half4 src, half4 dst) { return saturate(dst - src); }").Build());
+
     private readonly SKPaint paint = new();
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -47,5 +50,52 @@ public sealed class Painter
     {
         if (tint.A * Opacity > 0)
             Canvas.DrawImage(texture.Image, ToSkia(target), Texture.Smooth, Tint(tint));
+    }
+
+    /// <summary>Stretches the material's unit square over the rectangle.</summary>
+    public void DrawMaterial(Material material, Rect target, Color tint)
+    {
+        if (tint.A * Opacity <= 0)
+            return;
+        Canvas.Save();
+        Canvas.Translate(target.X, target.Y);
+        Canvas.Scale(target.Width, target.Height);
+        Shade(material, tint, new Rect(0, 0, 1, 1));
+        Canvas.DrawRect(0, 0, 1, 1, paint);
+        Unshade(material);
+        Canvas.Restore();
+    }
+
+    public void DrawMesh(Mesh mesh, Material material)
+    {
+        if (mesh.IsEmpty)
+            return;
+        using var vertices = mesh.ToSkia();
+        var bounds = mesh.Bounds;
+        Shade(material, Color.White, bounds with { Y = -bounds.Max.Y });
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        Unshade(material);
+    }
+
+    private void Shade(Material material, Color tint, Rect bounds)
+    {
+        // A custom blend may see the destination only as it was before the call, so overlapping triangles are summed first.
+        if (material.Blend == Blend.ReverseSubtract)
+        {
+            paint.Reset();
+            paint.Blender = Subtract.Value;
+            Canvas.SaveLayer(ToSkia(bounds), paint);
+        }
+        using var shader = material.Shader.Build(material);
+        Tint(tint).Shader = shader;
+        paint.BlendMode = material.Blend == Blend.Over ? SKBlendMode.SrcOver : SKBlendMode.Plus;
+    }
+
+    private void Unshade(Material material)
+    {
+        // A render target is copied whole if it is drawn on while a shader still holds its picture.
+        paint.Reset();
+        if (material.Blend == Blend.ReverseSubtract)
+            Canvas.Restore();
     }
 }

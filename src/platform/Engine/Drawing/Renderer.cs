@@ -9,6 +9,12 @@ public abstract class Renderer : Component
     /// <summary>When set, it shows only inside this mask.</summary>
     public SpriteMask? Mask { get; set; }
 
+    /// <summary>Sprites and meshes are drawn through it.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>The size of a sprite or a mesh, in its object's own units.</summary>
+    public virtual Vector2 LocalSize => Vector2.Zero;
+
     /// <summary>Draws about the object's origin, in its units but with y down.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -5,10 +5,13 @@ public sealed class SpriteRenderer : Renderer, ITinted
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+    public override Vector2 LocalSize => Sprite?.Size ?? Vector2.Zero;
 
     protected internal override void Draw(Painter painter)
     {
-        if (Sprite is not null)
+        if (Material is not null)
+            painter.DrawMaterial(Material, Rect.Around(Vector2.Zero, LocalSize), Color);
+        else if (Sprite is not null)
             painter.DrawTexture(Sprite.Texture, Rect.Around(Vector2.Zero, Sprite.Size), Color);
     }
 }

@@ -11,6 +11,16 @@ public abstract class Texture
     public abstract int Height { get; }
     public abstract SKImage Image { get; }
     public Vector2 Size => new(Width, Height);
+
+    /// <summary>A shader that stretches it over the unit square.</summary>
+    public SKShader ToShader()
+    {
+        var image = Image;
+        var fit = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
+    }
+
+    internal virtual bool ReadPixels(SKPixmap into) => Image.ReadPixels(into);
 }
 
 /// <summary>A texture that never changes. The collector frees it once nothing refers to it.</summary>
