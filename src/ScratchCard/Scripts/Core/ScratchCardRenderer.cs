@@ -1,0 +1,98 @@
+namespace RubLayerKit;
+
+/// <summary>Makes a card's mask and draws on it. Rectangles are in mask coordinates, where the mask is the unit square.</summary>
+public sealed class ScratchCardRenderer(ScratchCard scratchCard)
+{
+    public const string MaskTexProperty = "_MaskTex";
+    public const string MainTexProperty = Material.MainTextureProperty;
+    public const string SourceTexProperty = "_SourceTex";
+
+    private readonly Mesh meshHole = MeshGenerator.GenerateQuad(Vector3.Zero, Vector3.Zero);
+    private readonly DrawScript commandBuffer = new(nameof(ScratchCardRenderer));
+    private readonly Rect localBounds =
+        Rect.Around(new Vector2(0.5f), new Vector2(scratchCard.isSmallSprite ? scratchCard.smallSpriteMultiply : 1));
+
+    private Mesh? meshLine;
+    private RenderTarget rti = null!;
+    private Vector2 imageSize;
+
+    public bool IsScratched { get; set; }
+
+    private int Quality => (int)scratchCard.RenderTextureQuality;
+
+    public void SetImageSize(Vector2 size) => imageSize = size;
+
+    /// <summary>Gives the card a new mask, and frees the one it had.</summary>
+    public void CreateRenderTexture()
+    {
+        var size = Vector2.Max(imageSize / Quality, Vector2.One);
+        scratchCard.RenderTexture?.Dispose();
+        scratchCard.RenderTexture = rti = new RenderTarget(scratchCard.Run.Graphics, (int)size.X, (int)size.Y);
+        scratchCard.ScratchSurface?.Set(MaskTexProperty, rti);
+        scratchCard.Progress?.Set(MainTexProperty, rti);
+        if (scratchCard.Progress is { } meter && meter.Shader.HasProperty(SourceTexProperty))
+            meter.Set(SourceTexProperty, scratchCard.ScratchSurface?.MainTexture);
+    }
+
+    public void FillRenderTextureWithColor(Color color) => commandBuffer.Begin(rti).Fill(color).Execute();
+
+    public void ScratchHole(Vector2 position)
+    {
+        meshHole.Clear();
+        AddStamp(meshHole, position);
+        Draw(meshHole);
+    }
+
+    /// <summary>Stamps about a pixel of the mask apart, up to but not on the end, in one draw.</summary>
+    public void ScratchLine(Vector2 start, Vector2 end)
+    {
+        var count = (int)Vector2.Distance(start, end) / Quality;
+        (meshLine ??= new Mesh()).Clear();
+        for (var i = 0; i < count; i++)
+            AddStamp(meshLine, start + (end - start) / count * i);
+        Draw(meshLine);
+    }
+
+    public bool IsInBounds(Rect rect) =>
+        localBounds.Contains(new Vector2(rect.X, rect.Max.Y)) || localBounds.Contains(rect.Max)
+        || localBounds.Contains(rect.Min) || localBounds.Contains(new Vector2(rect.Max.X, rect.Y));
+
+    public void Release()
+    {
+        commandBuffer.Release();
+        meshHole.Clear();
+        meshLine = null;
+    }
+
+    /// <summary>Draws a stamp that changes nothing, so that the brush's shader is not compiled at the first stroke.</summary>
+    internal void WarmUp()
+    {
+        if (scratchCard.Eraser is null || scratchCard.Run.Graphics.Context is null)
+            return;
+        var unseen = MeshGenerator.GenerateQuad(new Vector3(0.1f), Vector3.Zero);
+        for (var i = 0; i < unseen.Vertices.Count; i++)
+            unseen.Vertices[i] = unseen.Vertices[i] with { Color = Color.Clear };
+        commandBuffer.Begin(rti).Draw(unseen, scratchCard.Eraser).Execute();
+        // Skia would drop a draw that the first frame's clear covers.
+        scratchCard.Run.Graphics.Flush();
+    }
+
+    private void AddStamp(Mesh mesh, Vector2 centre)
+    {
+        if (scratchCard.Eraser?.MainTexture is not { } brush)
+            return;
+        var size = brush.Size * scratchCard.BrushScale;
+        var corner = centre - (new Vector2(0.5f) - scratchCard.BrushPivot) * size;
+        var stamp = Rect.Between(corner / imageSize, (corner + size) / imageSize);
+        if (IsInBounds(stamp))
+            mesh.AddQuad(stamp);
+    }
+
+    private void Draw(Mesh stamps)
+    {
+        if (stamps.IsEmpty)
+            return;
+        commandBuffer.Begin(rti).Draw(stamps, scratchCard.Eraser!).Execute();
+        IsScratched = true;
+    }
+}

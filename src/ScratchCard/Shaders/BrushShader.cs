@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace RubLayerKit;
+
+/// <summary>Adds the brush picture to the mask, or takes it away.</summary>
+public sealed class BrushShader() : Shader(ScratchCardRenderer.MainTexProperty, ScratchCard.BlendOpShaderParam)
+{
+    internal const int AddOperation = 0, ReverseSubtractOperation = 2;
+
+    protected override Blend BlendOf(Material material) =>
+        material.GetNumber(ScratchCard.BlendOpShaderParam) == ReverseSubtractOperation ? Blend.ReverseSubtract : Blend.Add;
+
+    protected override SKShader Build(Material material) => material.MainTexture?.ToShader() ?? SKShader.CreateEmpty();
+}
