@@ -22,8 +22,8 @@ public sealed class DataFolder(string path, Action<string> warn)
         }
     }
 
-    /// <summary>A process killed at any moment leaves the old text or the new one, whole.</summary>
-    public void Write(string name, string text) => Change(() =>
+    /// <summary>A process killed at any moment leaves the old text or the new one, whole. False when it could not be written.</summary>
+    public bool Write(string name, string text) => Change(() =>
     {
         var temporary = PathOf(name + ".tmp");
         using (var file = File.Create(temporary))
