@@ -6,5 +6,6 @@ public static class ToolkitContent
     public static void Install(Run run)
     {
         run.Resources.Add(nameof(TavCommonCanvas), () => TavCommonCanvas.Template);
+        RatePopupTemplates.Install(run.Resources);
     }
 }

@@ -21,6 +21,9 @@ public sealed class TestDevice : ISettingsStore, IDisposable
     public string? RemoteConfig { get; set; }
     public DataFolder Folder { get; }
     public TestNetwork Network { get; } = new();
+    public JournalReader Analytics => new(Folder, "analytics");
+    public JournalReader Attribution => new(Folder, "attribution");
+    public JournalReader Social => new(Folder, "social");
 
     public void Dispose()
     {

@@ -16,6 +16,14 @@ public static class LocalServices
         services.Add(new AppInfo("com.underneath.game", "1.0.0", IsAndroid: true));
         services.Add(setup.Network);
         services.Add(setup.Browser);
+        services.Add<IPermissions>(new LocalPermissions());
+        services.Add<IStorePage>(new LocalStorePage());
+        services.Add<IInAppReview>(new LocalInAppReview(run, setup.Network));
+        services.Add<IAnalyticsSdk>(new LocalAnalytics(run, setup.Folder));
+        services.Add<IPushMessaging>(new LocalPushMessaging(run));
+        services.Add<IRemoteConfigSdk>(new LocalRemoteConfig(run, setup));
+        services.Add<IAttributionSdk>(new LocalAttribution(run, setup.Folder, setup.Network));
+        services.Add<ISocialSdk>(new LocalSocial(run, setup.Folder, setup.Network));
         AndroidClasses.Install(services);
     }
 }

@@ -41,6 +41,14 @@ public sealed class Stage
         entries.Clear();
     }
 
+    /// <summary>A picture of the whole screen as it is now.</summary>
+    public Texture Capture()
+    {
+        using var surface = run.Graphics.CreateSurface(run.Screen.Width, run.Screen.Height);
+        Draw(surface.Canvas);
+        return new ImageTexture(surface.Snapshot());
+    }
+
     /// <summary>The graphics that take the pointer at a screen point, topmost first.</summary>
     public List<Graphic> Raycast(Vector2 point)
     {

@@ -21,6 +21,17 @@ public abstract class Texture
     }
 
     internal virtual bool ReadPixels(SKPixmap into) => Image.ReadPixels(into);
+
+    /// <summary>Its pixels as a PNG file; in 24-bit RGB when <paramref name="opaque"/>.</summary>
+    public byte[] ToPng(bool opaque = false)
+    {
+        using var pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var read = pixels.PeekPixels();
+        ReadPixels(read);
+        using var written = read.WithAlphaType(opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+        using var png = written.Encode(SKPngEncoderOptions.Default)!;
+        return png.ToArray();
+    }
 }
 
 /// <summary>A texture that never changes. The collector frees it once nothing refers to it.</summary>

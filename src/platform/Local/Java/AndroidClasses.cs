@@ -6,6 +6,7 @@ internal static class AndroidClasses
     private static readonly (string Name, Type StandIn)[] Table =
     [
         (AndroidHost.EntryClassName, typeof(HostPlayer)),
+        ("android.os.Build$VERSION", typeof(BuildVersion)),
     ];
 
     public static void Install(ServiceRegistry services)

@@ -28,9 +28,7 @@ public sealed class SystemNetwork : INetwork, IDisposable
         {
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false));
-            var body = new char[maxLength];
-            var length = await reader.ReadBlockAsync(body, deadline.Token).ConfigureAwait(false);
-            return new WebReply((int)response.StatusCode, new string(body, 0, length));
+            return new WebReply((int)response.StatusCode, await reader.ReadAtMost(maxLength, deadline.Token).ConfigureAwait(false));
         }
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
             or InvalidOperationException or NotSupportedException or UriFormatException)
