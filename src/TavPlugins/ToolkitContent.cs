@@ -7,5 +7,7 @@ public static class ToolkitContent
     {
         run.Resources.Add(nameof(TavCommonCanvas), () => TavCommonCanvas.Template);
         RatePopupTemplates.Install(run.Resources);
+        run.Resources.AddTemplate("ConsentCanvas", ConsentTemplates.BuildCanvas);
+        run.Resources.AddTemplate(nameof(ConsentPopup), ConsentTemplates.BuildPopup);
     }
 }

@@ -7,6 +7,7 @@ internal static class AndroidClasses
     [
         (AndroidHost.EntryClassName, typeof(HostPlayer)),
         ("android.os.Build$VERSION", typeof(BuildVersion)),
+        ("android.provider.Settings$Secure", typeof(SecureSettings)),
     ];
 
     public static void Install(ServiceRegistry services)

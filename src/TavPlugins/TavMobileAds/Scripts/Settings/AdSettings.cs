@@ -5,6 +5,9 @@ public sealed class AdSettings
 {
     public const string ResourceName = "AdSettingsData";
 
+    internal const string MissingMessage =
+        "===> Tav Ads Plugin is not properly configured. Go to TavPlugins > Mobile Ads to set up the plugin. See the documentation";
+
     public List<MediationSettings> mediationSettings = [];
     public List<AdvertiserSettings> advertiserSettings = [];
 

@@ -7,6 +7,8 @@ public sealed class Activity
 
     public PackageManager GetPackageManager() => packageManager;
 
+    public ContentResolver GetContentResolver() => new();
+
     public object? GetSystemService(string name) => name == "vibrator" ? new Vibrator() : null;
 }
 
