@@ -9,5 +9,7 @@ public static class ToolkitContent
         RatePopupTemplates.Install(run.Resources);
         run.Resources.AddTemplate("ConsentCanvas", ConsentTemplates.BuildCanvas);
         run.Resources.AddTemplate(nameof(ConsentPopup), ConsentTemplates.BuildPopup);
+        run.Scenes.Add("AdsSample", AdSampleScenes.BuildSample);
+        run.Scenes.Add("AdsTestPanel", AdSampleScenes.BuildTestPanel);
     }
 }

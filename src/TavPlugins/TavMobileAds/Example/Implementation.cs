@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace TavToolKit;
+
+/// <summary>A sample of how a game uses the ads: start analytics, wait for remote configuration, start the core, ask by placement.</summary>
+public sealed class Implementation : Component
+{
+    private const int Reward = 100;
+
+    private int coins;
+
+    public required Text coinsText { get; init; }
+    public required Button intersttialButton { get; init; }
+    public required Button rewardedButton { get; init; }
+    public required Button appOpenButton { get; init; }
+
+    private static Advertisements Ads => Advertisements.Instance!;
+
+    public void ShawBanner() => Ads.ShowBanner();
+
+    public void HideBanner() => Ads.HideBanner();
+
+    public void ShowInterstitial() => Ads.ShowInterstitial("", (Action?)null, showLoading: true);
+
+    public void ShowRewardedVideo()
+    {
+        Ads.HandleRewardedCallShow(new AdEventData { AdAction = nameof(AdsTrackingEvent.call_show) });
+        Ads.ShowRewardedVideo("test", CompleteMethod);
+    }
+
+    public void ShowAppOpen() => Ads.ShowAppOpenAd("aoa_resume");
+
+    protected override void OnCreate()
+    {
+        Ads.AddToBannerEvents(Forward(AdsTrackingEvent.ad_banner));
+        Ads.AddToInterstitialEvents(Forward(AdsTrackingEvent.ad_inter));
+        Ads.AddToRewardedEvents(Forward(AdsTrackingEvent.ad_reward));
+        Ads.AddToAppOpenEvents(Forward(AdsTrackingEvent.ad_open));
+        Ads.AddToNativeEvents(Forward(AdsTrackingEvent.ad_native));
+        Ads.OnPaid += HandlePaidImpress;
+
+        var backEnd = TavFirebase.Instance!;
+        backEnd.Initialize();
+        backEnd.OnFirebaseInitializedEvent = success => Log.Info("Firebase Initialized Success " + success);
+        backEnd.OnRemoteFetchDoneEvent = () =>
+        {
+            Log.Info("==> Get Config Runtime " + TavFirebase.RemoteConfig?.GetIntCustomConfig("runtime_config"));
+            Ads.Initialize();
+        };
+    }
+
+    protected override void OnStart() => ShowCoins();
+
+    protected override void OnFrame(FrameTime time)
+    {
+        intersttialButton.Interactable = Ads.IsInterstitialAvailable();
+        rewardedButton.Interactable = Ads.IsRewardVideoAvailable();
+        appOpenButton.Interactable = Ads.IsAppOpenAvailable();
+    }
+
+    private static Action<AdEventData> Forward(AdsTrackingEvent kind) => report => TavFirebase.Analytics?.ADSEvent(kind, report);
+
+    private static void HandlePaidImpress(string platform, string adType, AdPaidData paidData)
+    {
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"==> Paid Event {platform} {adType} {paidData.MicroValue}"));
+        TavFirebase.Analytics?.LogAdImpression(
+            platform, adType, paidData.AdSource, paidData.AdUnit, paidData.Value, paidData.MicroValue, paidData.CurrencyCode);
+    }
+
+    private void CompleteMethod(bool completed)
+    {
+        if (completed)
+            coins += Reward;
+        ShowCoins();
+    }
+
+    private void ShowCoins() => coinsText.Value = coins.ToString(CultureInfo.InvariantCulture);
+}
