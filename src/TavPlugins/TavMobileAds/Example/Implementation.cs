@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TavToolKit;
 
 /// <summary>A sample of how a game uses the ads: start analytics, wait for remote configuration, start the core, ask by placement.</summary>
@@ -39,10 +37,10 @@ public sealed class Implementation : Component
         Ads.AddToNativeEvents(Forward(AdsTrackingEvent.ad_native));
         Ads.OnPaid += HandlePaidImpress;
 
-        var backEnd = TavFirebase.Instance!;
+        var backEnd = TavFirebase.Instance;
         backEnd.Initialize();
-        backEnd.OnFirebaseInitializedEvent = success => Log.Info("Firebase Initialized Success " + success);
-        backEnd.OnRemoteFetchDoneEvent = () =>
+        backEnd.OnFirebaseInitializedEvent += success => Log.Info("Firebase Initialized Success " + success);
+        backEnd.OnRemoteFetchDoneEvent += () =>
         {
             Log.Info("==> Get Config Runtime " + TavFirebase.RemoteConfig?.GetIntCustomConfig("runtime_config"));
             Ads.Initialize();
@@ -62,7 +60,7 @@ public sealed class Implementation : Component
 
     private static void HandlePaidImpress(string platform, string adType, AdPaidData paidData)
     {
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"==> Paid Event {platform} {adType} {paidData.MicroValue}"));
+        Log.Info($"==> Paid Event {platform} {adType} {Invariant.Text(paidData.MicroValue)}");
         TavFirebase.Analytics?.LogAdImpression(
             platform, adType, paidData.AdSource, paidData.AdUnit, paidData.Value, paidData.MicroValue, paidData.CurrencyCode);
     }
@@ -74,5 +72,5 @@ public sealed class Implementation : Component
         ShowCoins();
     }
 
-    private void ShowCoins() => coinsText.Value = coins.ToString(CultureInfo.InvariantCulture);
+    private void ShowCoins() => coinsText.Value = Invariant.Text(coins);
 }

@@ -26,7 +26,7 @@ public sealed partial class TavRemoteConfig : Component
     {
         adSettings = Run.Resources.LoadSettings<AdSettings>(AdSettings.ResourceName);
         if (adSettings is null)
-            Log.Error("===> Tav Ads Plugin is not properly configured. Go to TavPlugins > Mobile Ads to set up the plugin. See the documentation");
+            Log.Error(AdSettings.MissingMessage);
         else
             Log.Info("===> Tav ADS success!");
         var settings = TavFirebase.Instance.firebaseSettings;

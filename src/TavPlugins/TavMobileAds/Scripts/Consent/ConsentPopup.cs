@@ -31,7 +31,7 @@ public sealed class ConsentPopup : Component, IClickHandler
     protected override void OnDestroy()
     {
         ResumeGame();
-        Advertisements.Swallow(consentPopupClosed);
+        BestEffort.Try(() => consentPopupClosed?.Invoke());
     }
 
     private void Answer(bool accept)

@@ -29,7 +29,7 @@ public sealed partial class Advertisements
 
     /// <summary>True, too, when nobody is counting sessions.</summary>
     public bool IsAvailableSessionToShowAppOpen() =>
-        Remote is null || TavFirebase.Instance?.userActiveData.UserActiveSession >= sessionStartShowAppOpen;
+        Remote is null || TavFirebase.Instance.userActiveData.UserActiveSession >= sessionStartShowAppOpen;
 
     public bool IsAppOpenAvailable() =>
         allowShowAds && IsAvailableSessionToShowAppOpen() && UseOrder(appOpenAdvertisers, AppOpen) is not null;

@@ -103,7 +103,7 @@ public sealed partial class Advertisements
         isBannerOnScreen = false;
     }
 
-    public void DestroyBanner() => Swallow(() =>
+    public void DestroyBanner() => BestEffort.Try(() =>
     {
         LogDebug("Destroy Banners");
         hideBanners = true;

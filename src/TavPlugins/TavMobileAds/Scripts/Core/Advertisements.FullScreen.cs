@@ -21,7 +21,7 @@ public sealed partial class Advertisements
     {
         if (network is null || !IsReady(network, type))
             return null;
-        Swallow(() => ReportCallShow(type, network));
+        BestEffort.Try(() => ReportCallShow(type, network));
         return network;
     }
 

@@ -57,19 +57,6 @@ public sealed partial class Advertisements : Component
 
     public void LogDebugGameProces(string logname, string msg) => TavCommon.Instance.LogDebugGameProces(logname, msg);
 
-    /// <summary>For others' code whose failure must not stop the ad flow around it.</summary>
-    internal static void Swallow(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        catch (Exception error)
-        {
-            TavCommon.Instance.LogDebug("Ignored: " + error);
-        }
-    }
-
     private void CreateAdapters()
     {
         foreach (var (network, addTo) in Adapters)
@@ -83,7 +70,7 @@ public sealed partial class Advertisements : Component
     private void ContinueAfterConsent()
     {
         if (Remote is not null)
-            TavFirebase.Instance?.RequestNotificationPermissionsAndroid13();
+            TavFirebase.Instance.RequestNotificationPermissionsAndroid13();
         StartRoutine(WaitForConsent());
     }
 
