@@ -143,15 +143,18 @@ public sealed class Run : IDisposable
     /// <summary>A callback that throws is logged, and the frame goes on.</summary>
     internal void Guard(Action callback) => Guard(callback, static call => call());
 
-    internal void Guard<T>(T subject, Action<T> callback)
+    /// <returns>False when it threw.</returns>
+    internal bool Guard<T>(T subject, Action<T> callback)
     {
         try
         {
             callback(subject);
+            return true;
         }
         catch (Exception exception)
         {
             Write(LogLine.Of(exception));
+            return false;
         }
     }
 

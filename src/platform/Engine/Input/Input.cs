@@ -53,8 +53,8 @@ public sealed class Input
     /// <summary>Lets go of whatever is down or about to be, as when the window loses the focus.</summary>
     public void ReleaseAll()
     {
-        var latest = touches.Prepend(new Touch(MouseId, RawPointer.Position, TouchPhase.Moved)).Concat(queue).GroupBy(touch => touch.FingerId);
-        foreach (var finger in latest.ToArray())
+        var down = RawPointer.Held ? touches.Prepend(new Touch(pointerOwner, RawPointer.Position, TouchPhase.Moved)) : touches;
+        foreach (var finger in down.Concat(queue).GroupBy(touch => touch.FingerId).ToArray())
             queue.Enqueue(finger.Last() with { Phase = TouchPhase.Cancelled });
     }
 

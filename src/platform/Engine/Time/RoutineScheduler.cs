@@ -30,7 +30,10 @@ internal sealed class RoutineScheduler(Run run)
     public void Resume()
     {
         for (int i = 0, count = routines.Count; i < count; i++)
-            run.Guard(routines[i], static routine => routine.StepIfDue());
+        {
+            if (!run.Guard(routines[i], static routine => routine.StepIfDue()))
+                routines[i].Stop();
+        }
     }
 
     public void ResumeEndOfFrame()

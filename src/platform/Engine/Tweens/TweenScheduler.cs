@@ -11,7 +11,10 @@ internal sealed class TweenScheduler(Run run)
     public void Advance(FrameTime time)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
-            run.Guard((tween: tweens[i], time), static call => call.tween.Advance(call.time));
+        {
+            if (!run.Guard((tween: tweens[i], time), static call => call.tween.Advance(call.time)))
+                tweens[i].Stop();
+        }
         tweens.RemoveAll(static tween => !tween.IsAlive);
     }
 }
