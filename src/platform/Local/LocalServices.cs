@@ -24,6 +24,9 @@ public static class LocalServices
         services.Add<IRemoteConfigSdk>(new LocalRemoteConfig(run, setup));
         services.Add<IAttributionSdk>(new LocalAttribution(run, setup.Folder, setup.Network));
         services.Add<ISocialSdk>(new LocalSocial(run, setup.Folder, setup.Network));
+        services.Add(new AdStock(setup.Network));
+        services.Add<IAdSdk>(new LocalAdSdk(run));
+        services.Add<IConsentSdk>(new LocalConsent(run, setup.Folder, setup.Network));
         AndroidClasses.Install(services);
     }
 }

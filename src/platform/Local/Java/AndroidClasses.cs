@@ -8,6 +8,14 @@ internal static class AndroidClasses
         (AndroidHost.EntryClassName, typeof(HostPlayer)),
         ("android.os.Build$VERSION", typeof(BuildVersion)),
         ("android.provider.Settings$Secure", typeof(SecureSettings)),
+        ("android.os.Bundle", typeof(Bundle)),
+        ("android.util.DisplayMetrics", typeof(ScreenMetrics)),
+        ("java.util.HashMap", typeof(JavaMap)),
+        ("com.google.android.gms.ads.MobileAds", typeof(JavaAdSdk)),
+        ("com.google.android.gms.ads.AdRequest$Builder", typeof(AdRequestBuilder)),
+        ("com.google.ads.mediation.admob.AdMobAdapter", typeof(NetworkAdapter)),
+        ("com.underneath.nativead.BannerOption", typeof(BannerOption)),
+        ("com.underneath.nativead.NativeBannerAd", typeof(NativeBannerAd)),
     ];
 
     public static void Install(ServiceRegistry services)

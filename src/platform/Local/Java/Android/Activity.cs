@@ -7,6 +7,10 @@ public sealed class Activity
 
     public PackageManager GetPackageManager() => packageManager;
 
+    public Display GetWindowManager() => new();
+
+    public Display GetResources() => new();
+
     public ContentResolver GetContentResolver() => new();
 
     public object? GetSystemService(string name) => name == "vibrator" ? new Vibrator() : null;
