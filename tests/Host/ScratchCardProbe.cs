@@ -21,7 +21,7 @@ public static class ScratchCardProbe
             {
                 if (shown[(y * picture.Width + x) * 4 + 3] <= cutOff)
                     continue;
-                sum += erased[(row + (int)((x + 0.5f) * mask.Width / picture.Width)) * 4];
+                sum += erased[(row + (int)((x + 0.5f) * mask.Width / picture.Width)) * 4 + 3];
                 counted++;
             }
         }

@@ -35,10 +35,9 @@ public sealed class EraseProgress : Component
     /// <summary>Measures and reports now.</summary>
     public void UpdateProgress()
     {
-        if (isCompleted || !Draw())
+        if (isCompleted || Measure() is not { } progress)
             return;
-        readBack!.ReadFrom(percentRenderTexture!);
-        currentProgress = readBack.Bytes[0] / 255f;
+        currentProgress = progress;
         OnProgress?.Invoke(currentProgress, this);
         if (currentProgress == (Card.Mode == ScratchCard.ScratchMode.Erase ? 1 : 0))
         {
@@ -50,9 +49,8 @@ public sealed class EraseProgress : Component
     protected override void OnStart()
     {
         Init();
-        // A draw that nobody reads places the sample points and compiles the shader, ahead of the first stroke.
-        if (Run.Graphics.Context is not null)
-            After(Wait.EndOfFrame, () => Draw());
+        // Once the card has its mask, a measure that nobody hears places the sample points and compiles the shader.
+        After(Wait.EndOfFrame, () => Measure());
     }
 
     protected override void OnFrame(FrameTime time)
@@ -80,11 +78,12 @@ public sealed class EraseProgress : Component
         readBack = new PixelTexture(1, 1);
     }
 
-    private bool Draw()
+    private float? Measure()
     {
         if (percentRenderTexture is null || Card.Progress is null)
-            return false;
+            return null;
         commandBuffer.Begin(percentRenderTexture).Fill(Color.Clear).Draw(mesh, Card.Progress).Execute();
-        return true;
+        readBack!.ReadFrom(percentRenderTexture);
+        return readBack.Bytes[0] / 255f;
     }
 }

@@ -114,8 +114,9 @@ public sealed partial class ScratchCard : Component
 
     protected override void OnStart()
     {
-        if (cardRenderer is null)
-            Init();
+        if (cardRenderer is not null)
+            return;
+        Init();
         cardRenderer!.WarmUp();
     }
 

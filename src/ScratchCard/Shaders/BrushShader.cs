@@ -10,5 +10,7 @@ public sealed class BrushShader() : Shader(ScratchCardRenderer.MainTexProperty, 
     protected override Blend BlendOf(Material material) =>
         material.GetNumber(ScratchCard.BlendOpShaderParam) == ReverseSubtractOperation ? Blend.ReverseSubtract : Blend.Add;
 
-    protected override SKShader Build(Material material) => material.MainTexture?.ToShader() ?? SKShader.CreateEmpty();
+    // Stamps are most of a scratching frame's work, and a brush with a soft rim needs no filtering.
+    protected override SKShader Build(Material material) =>
+        material.MainTexture?.ToShader(SKFilterMode.Nearest) ?? SKShader.CreateEmpty();
 }

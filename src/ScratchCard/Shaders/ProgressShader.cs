@@ -17,7 +17,7 @@ public sealed class ProgressShader(bool cutOff) : Shader(cutOff
             for (int y = 0; y < {{SamplePoints.Side}}; y++) {
                 for (int x = 0; x < {{SamplePoints.Side}}; x++) {
                     float4 point = points.eval(float2(x, y) + 0.5);
-                    sum += mask.eval((point.rb * 256 + point.ga) / 257).r;
+                    sum += mask.eval((point.rb * 256 + point.ga) / 257).a;
                 }
             }
             return half4(sum / {{SamplePoints.Count}}, 0, 0, 1);

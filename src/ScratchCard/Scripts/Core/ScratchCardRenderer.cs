@@ -64,17 +64,14 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
         meshLine = null;
     }
 
-    /// <summary>Draws a stamp that changes nothing, so that the brush's shader is not compiled at the first stroke.</summary>
+    /// <summary>Draws a trial stroke on the new mask and wipes it, so that nothing is compiled at the player's first.</summary>
     internal void WarmUp()
     {
-        if (scratchCard.Eraser is null || scratchCard.Run.Graphics.Context is null)
-            return;
-        var unseen = MeshGenerator.GenerateQuad(new Vector3(0.1f), Vector3.Zero);
-        for (var i = 0; i < unseen.Vertices.Count; i++)
-            unseen.Vertices[i] = unseen.Vertices[i] with { Color = Color.Clear };
-        commandBuffer.Begin(rti).Draw(unseen, scratchCard.Eraser).Execute();
-        // Skia would drop a draw that the first frame's clear covers.
+        ScratchLine(Vector2.Zero, Vector2.One * Quality);
+        // Skia would drop a draw that a fill covers.
         scratchCard.Run.Graphics.Flush();
+        FillRenderTextureWithColor(Color.Clear);
+        IsScratched = false;
     }
 
     private void AddStamp(Mesh mesh, Vector2 centre)

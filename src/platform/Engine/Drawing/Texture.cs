@@ -13,11 +13,11 @@ public abstract class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>A shader that stretches it over the unit square.</summary>
-    public SKShader ToShader()
+    public SKShader ToShader(SKFilterMode filter = SKFilterMode.Linear)
     {
         var image = Image;
         var fit = SKMatrix.CreateScale(1f / image.Width, 1f / image.Height);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(filter), fit);
     }
 
     internal virtual bool ReadPixels(SKPixmap into) => Image.ReadPixels(into);

@@ -47,6 +47,8 @@ public sealed class Mesh
             (positions[i], uvs[i], colors[i]) = (new SKPoint(position.X, -position.Y), new SKPoint(uv.X, 1 - uv.Y), color.ToSkia());
         }
         positions.AsSpan(count).Fill(positions[0]);
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, colors);
+        // On the processor, colours double the cost even when they change nothing.
+        var isTinted = colors.AsSpan(0, count).ContainsAnyExcept(SKColors.White);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, uvs, isTinted ? colors : null);
     }
 }
