@@ -15,5 +15,6 @@ public static class GameApp
         if (development)
             run.Resources.OverrideSettingsFrom(Path.Combine(ContentFolder, "settings", "development"));
         ToolkitContent.Install(run);
+        run.Scenes.Add(RubLayerKit.ScratchDemoScene.Name, RubLayerKit.ScratchDemoScene.Build);
     }
 }

@@ -96,6 +96,14 @@ public static class Widgets
         return root.Add(new Slider { Min = min, Max = max, Fill = fill, Handle = handle.Object.Box });
     }
 
+    public static Dropdown AddDropdown(this SceneObject parent, string name, float width, params string[] options)
+    {
+        var frame = parent.AddPanel(name, width, 110, Color.White, 32);
+        frame.TakesPointer = true;
+        frame.Object.AddIcon("down", 0.55f).At(Anchors.Right, -60, 0);
+        return frame.Object.Add(new Dropdown { Label = frame.Object.AddText("Label", "", 48, width - 200), Options = options });
+    }
+
     public static TextField AddTextField(this SceneObject parent, string name, string placeholder, float width)
     {
         var frame = parent.AddPanel(name, width, 120, Color.White, 28);
