@@ -12,6 +12,8 @@ public sealed partial class Advertisements : Component
     /// <summary>The adapter of each network, in the order in which they are created and started.</summary>
     private static readonly (SupportedAdvertisers Network, Func<SceneObject, ICustomAds> AddTo)[] Adapters =
     [
+        (SupportedAdvertisers.Admob, owner => owner.Add<CustomAdmob>()),
+        (SupportedAdvertisers.AppLovin, owner => owner.Add<CustomAppLovin>()),
     ];
 
     private static readonly RunLocal<Advertisements?> Created = new();
