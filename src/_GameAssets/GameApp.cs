@@ -1,3 +1,5 @@
+using Underneath.Levels;
+
 namespace Underneath;
 
 /// <summary>Gives a run everything the game is made of: content, templates and scenes.</summary>
@@ -16,5 +18,6 @@ public static class GameApp
             run.Resources.OverrideSettingsFrom(Path.Combine(ContentFolder, "settings", "development"));
         ToolkitContent.Install(run);
         run.Scenes.Add(RubLayerKit.ScratchDemoScene.Name, RubLayerKit.ScratchDemoScene.Build);
+        LevelLibrary.Install(run);
     }
 }

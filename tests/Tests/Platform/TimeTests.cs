@@ -103,7 +103,7 @@ public sealed class TimeTests : TestApp
         new TweenSequence()
             .Append(Target.MoveTo(new Vector3(10, 0, 0), 0.5f))
             .Join(owner.FadeTo(0, 1))
-            .Append(Target.JumpTo(new Vector3(20, 0, 0), height: 50, 1).Eased(Ease.Linear))
+            .Append(Target.JumpLocalTo(new Vector3(20, 0, 0), height: 50, 1).Eased(Ease.Linear))
             .Then(() => done.Add("over"));
         Wait(0.95);
         Assert.Equal(new Vector3(10, 0, 0), Target.Position);

@@ -8,7 +8,14 @@ public sealed class Camera : Component
     public bool IsOrthographic { get; set; } = true;
 
     /// <summary>Half the height that an orthographic camera sees.</summary>
-    public float OrthographicSize { get; set; } = Screen.ReferenceSize.Y / 2;
+    public float OrthographicSize
+    {
+        get => FitsLikeCanvas ? Run.Screen.Height / Run.Screen.ArtScale / 2 : field;
+        set;
+    } = Screen.ReferenceSize.Y / 2;
+
+    /// <summary>It sees what a canvas does, whatever the screen becomes: all of the reference size, and more round it.</summary>
+    public bool FitsLikeCanvas { get; set; }
 
     /// <summary>The vertical angle that a perspective camera sees, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

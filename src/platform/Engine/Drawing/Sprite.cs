@@ -11,6 +11,7 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
 
     private Texture? texture;
     private float rasterScale;
+    private Action? onFirstUse;
 
     public Rect Bounds => bounds;
     public Vector2 Size => bounds.Size;
@@ -20,6 +21,7 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
     {
         get
         {
+            Interlocked.Exchange(ref onFirstUse, null)?.Invoke();
             var scale = screen.ArtScale * zoom;
             if (texture is null || scale > rasterScale * Tolerance || scale < rasterScale / (Tolerance * Tolerance))
                 (texture, rasterScale) = (Rasterise(scale), scale);
@@ -33,6 +35,36 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
         paint(recorder.BeginRecording(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height)));
         return new Sprite(recorder.EndRecording(), bounds, Run.Current.Screen, zoom);
     }
+
+    /// <summary>For a picture that is slow to make: its first use has it painted on another thread, and it is clear till then.</summary>
+    public static Sprite PaintLater(Rect bounds, Action<SKCanvas> paint, float zoom = 1)
+    {
+        var (run, sprite) = (Run.Current, Paint(bounds, _ => { }, zoom));
+        sprite.onFirstUse = () => run.Offload(() => run.Guard(() =>
+        {
+            var painted = Paint(bounds, paint, zoom);
+            painted.Prepare();
+            run.Post(() => sprite.Become(painted));
+        }));
+        return sprite;
+    }
+
+    /// <summary>Rasterises it now, so that the frame that first shows it does not have to.</summary>
+    public void Prepare() => _ = Texture;
+
+    /// <summary>The same picture, without what lies outside the rectangle.</summary>
+    public Sprite CutTo(Rect limit) => bounds.Overlaps(limit)
+        ? new Sprite(picture, Rect.Between(Vector2.Max(bounds.Min, limit.Min), Vector2.Min(bounds.Max, limit.Max)), screen, zoom)
+        : this;
+
+    /// <summary>Frees its pixels now, ahead of the collector. Another use would rasterise it again.</summary>
+    public void Unload()
+    {
+        texture?.Image.Dispose();
+        texture = null;
+    }
+
+    private void Become(Sprite other) => (picture, texture, rasterScale) = (other.Picture, other.texture, other.rasterScale);
 
     private ImageTexture Rasterise(float scale)
     {

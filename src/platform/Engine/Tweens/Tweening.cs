@@ -30,9 +30,9 @@ public static class Tweening
     public static Tween RotateTo(this SceneObject target, Quaternion rotation, float duration) =>
         target.Animate(duration, () => target.Rotation, (from, t) => target.Rotation = Quaternion.Slerp(from, rotation, t));
 
-    public static Tween JumpTo(this SceneObject target, Vector3 position, float height, float duration) =>
-        target.Animate(duration, () => target.Position, (from, t) =>
-            target.Position = Vector3.Lerp(from, position, t) + Vector3.UnitY * (height * 4 * t * (1 - t)));
+    public static Tween JumpLocalTo(this SceneObject target, Vector3 position, float height, float duration) =>
+        target.Animate(duration, () => target.LocalPosition, (from, t) =>
+            target.LocalPosition = Vector3.Lerp(from, position, t) + Vector3.UnitY * (height * 4 * t * (1 - t)));
 
     /// <summary>Kicks the scale out and lets it swing back: <paramref name="vibrato"/> swings a second, overshooting by <paramref name="elasticity"/>.</summary>
     public static Tween PunchScale(this SceneObject target, Vector3 amount, float duration, int vibrato, float elasticity) =>
