@@ -5,7 +5,7 @@ namespace Underneath;
 /// <summary>Gives a run everything the game is made of: content, templates and scenes.</summary>
 public static class GameApp
 {
-    public const string FirstScene = "Boot";
+    public const string FirstScene = SceneNames.Boot;
 
     /// <summary>The content that is copied beside the program.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -19,5 +19,6 @@ public static class GameApp
         ToolkitContent.Install(run);
         run.Scenes.Add(RubLayerKit.ScratchDemoScene.Name, RubLayerKit.ScratchDemoScene.Build);
         LevelLibrary.Install(run);
+        StartUpScenes.Install(run);
     }
 }

@@ -14,6 +14,14 @@ public sealed partial class MainController : Component, IScratchHost
 
     public AudioController Audio { get; private set; } = null!;
 
+    /// <summary>The play controller of the level loaded last. It may be inactive, or gone with its scene.</summary>
+    public GameController? Game { get; set; }
+
+    // These three register themselves when the game scene comes up.
+    public UIGameController UIGame { get; set; } = null!;
+    public PopupController Popup { get; set; } = null!;
+    public LevelSceneManager LevelSceneManager { get; set; } = null!;
+
     /// <summary>The completion of the latest app-open request.</summary>
     public Action? onClosedAoa { get; set; }
 
@@ -61,6 +69,7 @@ public sealed partial class MainController : Component, IScratchHost
         instance.Value = this;
         Object.Persist();
         Run.Services.Add<IScratchHost>(this);
+        Run.Services.Add<IToolkitHost>(this);
 
         CONST.SCREEN_WIDTH = CONST.CANVAS_WIDTH;
         CONST.SCREEN_HEIGHT = Run.Screen.Width == 0 ? 0 : Run.Screen.Height * CONST.CANVAS_WIDTH / Run.Screen.Width;

@@ -1,7 +1,7 @@
 namespace TavToolKit;
 
 /// <summary>Spins its object, in game time.</summary>
-public sealed class RotateLoop : Component
+public class RotateLoop : Component
 {
     /// <summary>Degrees a second, anticlockwise.</summary>
     public float rotateSpeed { get; init; } = -200;
