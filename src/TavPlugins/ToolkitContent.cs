@@ -11,5 +11,7 @@ public static class ToolkitContent
         run.Resources.AddTemplate(nameof(ConsentPopup), ConsentTemplates.BuildPopup);
         run.Scenes.Add("AdsSample", AdSampleScenes.BuildSample);
         run.Scenes.Add("AdsTestPanel", AdSampleScenes.BuildTestPanel);
+        run.Scenes.Add("AnalyticsSample", AnalyticsSampleScene.Build);
+        run.Scenes.Add("RateSample", RateSampleScene.Build);
     }
 }
