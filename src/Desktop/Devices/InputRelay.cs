@@ -5,8 +5,11 @@ namespace Underneath.Desktop;
 /// <summary>Turns the window's events into the engine's input.</summary>
 public sealed class InputRelay(Input input)
 {
+    private const ulong EchoNanoseconds = 25_000_000;
+
     // The engine numbers fingers from 0; a number is free again once its finger has lifted.
     private readonly Dictionary<SDL_FingerID, int> fingers = [];
+    private (Vector2 Point, ulong Time)? lastRelease;
 
     public void Relay(in SDL_Event happened, Viewport view)
     {
@@ -52,10 +55,18 @@ public sealed class InputRelay(Input input)
     {
         var point = view.FromPoints(button.x, button.y);
         if (button.type == SDL_EVENT_MOUSE_BUTTON_UP)
+        {
+            lastRelease = (point, button.timestamp);
             input.QueueMouse(point, TouchPhase.Ended);
-        else if (view.Contains(point))
+        }
+        else if (view.Contains(point) && !IsEcho(point, button.timestamp))
+        {
             input.QueueMouse(point, TouchPhase.Began);
+        }
     }
+
+    // Under some X11 window managers a very short click arrives twice, faster than any hand could repeat it.
+    private bool IsEcho(Vector2 point, ulong time) => lastRelease is { } last && last.Point == point && time < last.Time + EchoNanoseconds;
 
     private void RelayFinger(in SDL_TouchFingerEvent finger, Viewport view)
     {
