@@ -5,7 +5,7 @@ internal static class AnalyticsSampleScene
     private const int Columns = 3;
     private const float Wide = 1000, Gap = 16, ButtonWidth = (Wide + Gap) / Columns - Gap, ButtonHeight = 108, HeadingHeight = 80;
 
-    private const string Note = "See analytics.jsonl, attribution.jsonl and social.jsonl in the data folder.";
+    private const string Note = "The reports are in the .jsonl files of the data folder.";
 
     public static void Build(SceneObject root)
     {
