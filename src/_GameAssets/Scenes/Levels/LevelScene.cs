@@ -23,7 +23,7 @@ internal static class LevelScene
         loader.Object.Active = false;
         root.Add(new LevelBase
         {
-            nativeCollap = root.AddChild("NativeAd", active: false),
+            nativeCollap = root.AddChild("NativeAd", active: false).Add(new TavCustomNativeAd { showOnlyMrecOnShow = false }).Object,
             PanelLoader = loader,
             panelPlay = PlayStage.AddFrame(game, level.Prompt),
             panelFrame = photo,

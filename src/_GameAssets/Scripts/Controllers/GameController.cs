@@ -1,9 +1,14 @@
 namespace Underneath;
 
-/// <summary>Plays one level, from its start to the win screen. Without an app root it plays it alone, in silence.</summary>
+/// <summary>Plays one level, from its start to the win screen. Without an app root it plays alone: no sound, HUD, ads or progress.</summary>
 public sealed class GameController(PlayProps props) : PlayController(props)
 {
     private const float WinSoundDelay = 1, WinScreenDelay = 2;
+
+    // The level's difficulty. Nothing depends on it yet.
+    public float ScoreDetector { get; private set; }
+    public float ScoreSize { get; private set; }
+    public float ScorePos { get; private set; }
 
     public LevelBase levelBase { get; private set; } = null!;
 
@@ -14,10 +19,28 @@ public sealed class GameController(PlayProps props) : PlayController(props)
     public void InitLevel()
     {
         StartPuzzle(Object.FindBelow<PuzzleObject>(includeInactive: true)!);
+        SetConfigDifficultLevel();
+        if (App is not { } app || app.LevelSceneManager.CurrentLevel >= GameData.Instance.level_for_tutorial)
+            return;
+        app.UIGame.SetUIOnTutorial();
+        ShowHint();
+        TutorialHand.ShowRubbing(_puzzleObject.CurrentLayerBounds);
+    }
+
+    public void SetConfigDifficultLevel()
+    {
+        var (data, id) = (GameData.Instance, GameInfo.CurrentLevelId);
+        (ScoreDetector, ScorePos, ScoreSize) = (data.score_detector_draw, data.percent_pos_draw, data.percent_size_draw);
+        if (data.LevelDifficultDic.Count == 0 || id.Length == 0)
+            return;
+        if (data.LevelDifficultDic.GetValueOrDefault(id) is [var detector, var position, var size, ..])
+            (ScoreDetector, ScorePos, ScoreSize) = (detector / 100f, position / 100f, size / 100f);
+        Log.Info(FormattableString.Invariant($"Set Config Difficult Level {id} {ScoreDetector} {ScoreSize} {ScorePos}"));
     }
 
     public void ShowHint()
     {
+        App?.UIGame.SetUIOnHint();
         _puzzleObject.ShowHint();
     }
 
@@ -45,13 +68,17 @@ public sealed class GameController(PlayProps props) : PlayController(props)
         Play(DATA_RESOURCES.AUDIO.TRUE_ANSWER);
         RevealSolution();
         After(Wait.Seconds(WinSoundDelay), () => Play(DATA_RESOURCES.AUDIO.WIN));
-        After(Wait.RealSeconds(WinScreenDelay), ShowWinScreen);
+        App?.LevelSceneManager.WinLevel();
+        // The win has moved the level on: a skip from here would pass over one that the player has never seen.
+        App?.UIGame.SetUIOnSolved();
+        After(Wait.RealSeconds(WinScreenDelay), EndReveal);
     }
 
     /// <summary>Takes the photo.</summary>
     public void ShowUINext()
     {
         Play(DATA_RESOURCES.AUDIO.CAMERA_CAPTURE);
+        App?.UIGame.Flash();
         ResultSuccessCheck.Active = false;
         levelBase.ShowPhotoOf(_puzzleObject.Object);
     }
@@ -61,6 +88,8 @@ public sealed class GameController(PlayProps props) : PlayController(props)
         levelBase = Object.FindAbove<LevelBase>()!;
         if (App is not { } app)
             return;
+        app.Game = this;
+        Advertisements.Instance.ShowBanner();
         app.countLevelPlayInSession++;
         if (app.isShowCollapFirstPass)
             app.currentLevelPlayForCollapNative++;
@@ -68,14 +97,51 @@ public sealed class GameController(PlayProps props) : PlayController(props)
 
     protected override void OnStart()
     {
+        App?.Popup.FetchCamera();
+        App?.UIGame.FetchCamera();
         InitLevel();
+        if (App is not { } app)
+            return;
+        var level = DataManager.Instance.UserData.CurrentLevel + 1;
+        Attempt(() => APIRateGame.ShowRatePopup(null, level));
+        Attempt(() => APIRateGame.ShowNativeRatedWithCondition(level));
+        app.adsController.ShowBanner();
     }
 
     private static void Play(string sound) => App?.Audio.PlayOneShot(sound, 1);
 
+    /// <summary>For an extra that the level must not fail with.</summary>
+    private static void Attempt(Action offer)
+    {
+        try
+        {
+            offer();
+        }
+        catch (Exception error)
+        {
+            Log.Warning(error.Message);
+        }
+    }
+
+    private void EndReveal()
+    {
+        if (App is { } app && GameData.Instance.inter_endgame == InterEndgame.Type1)
+            app.adsController.ShowInterstitial("WinLevel", ShowWinScreen);
+        else
+            ShowWinScreen();
+    }
+
     private void ShowWinScreen()
     {
+        // The level may have been left while the interstitial was on its way.
+        if (!IsRunning)
+            return;
+        if (App is { } app)
+        {
+            TavFirebase.LevelTracking.LogLevelEnd(LevelTrackingResult.win);
+            app.UIGame.SetUIOnWin();
+        }
         ShowUINext();
-        levelBase.nativeCollap.Active = true;
+        levelBase.nativeCollap.Active = App is not null;
     }
 }
