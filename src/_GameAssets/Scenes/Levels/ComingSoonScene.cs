@@ -3,7 +3,7 @@ namespace Underneath.Levels;
 /// <summary>Shown in place of a level that does not exist yet, or cannot be read.</summary>
 internal static class ComingSoonScene
 {
-    private const string Art = "coming-soon";
+    private const string Note = "This puzzle is still being painted.\nTap the house to pick another.";
 
     /// <summary>The slow part, for another thread.</summary>
     public static SceneBuilder Prepare(Run run)
@@ -21,13 +21,15 @@ internal static class ComingSoonScene
         root.Add<PuzzleObject>().Enabled = false;
     }
 
-    private static Sprite Picture(Run run) => run.Resources.Sprite(Art, "studio");
+    private static Sprite Picture(Run run) => run.Resources.Sprite("coming-soon", "studio");
 
     private static void Build(SceneObject root)
     {
+        // Under a broken level's name, the level flow has offered help that there is no use for.
+        MainController.Instance?.UIGame.SetUIComingSoon();
         PlayStage.AddCamera(root);
         BuildPuzzle(root.AddChild("Picture").At(0, PlayStage.PictureY));
-        var note = PlayStage.AddFrame(root, "Coming soon!").AddText("Note", "This puzzle is still being painted.\nTap the house to pick another.", 52, 1000, 140);
+        var note = PlayStage.AddFrame(root, "Coming soon!").AddText("Note", Note, 52, 1000, 140);
         note.At(0, PlayStage.WorldY(1580) - PlayStage.PictureY).Heavy = false;
     }
 }

@@ -7,7 +7,7 @@ internal static class Dusk
 {
     // A grey or a black would only dirty the colours. A strong blue, deepest at the edges, cools them and keeps them apart.
     private static readonly SKColor[] Shades =
-        [Color.Hex(0x2230c8).Faded(0.42f).ToSkia(), Color.Hex(0x171fa6).Faded(0.54f).ToSkia(), Color.Hex(0x0e0f66).Faded(0.74f).ToSkia()];
+        [Color.Hex(0x1c44dc).Faded(0.32f).ToSkia(), Color.Hex(0x1030b8).Faded(0.5f).ToSkia(), Color.Hex(0x081470).Faded(0.76f).ToSkia()];
 
     public static Sprite Sprite() => Engine.Sprite.Paint(Level.Page, Paint, zoom: 0.5f);
 

@@ -15,8 +15,9 @@ public static class LevelLibrary
     {
         foreach (var folder in Folders)
             Add(run, folder.Name, file => File.ReadAllText(Path.Combine(folder.FullName, file)));
-        run.Scenes.AddPrepared(nameof(LevelComingSoon), () => ComingSoonScene.Prepare(run));
-        run.Resources.AddTemplate(DATA_RESOURCES.TEMPLATE.LEVELS + nameof(LevelComingSoon), ComingSoonScene.BuildPuzzle);
+        run.Scenes.Add(PuzzleTestScene.Name, PuzzleTestScene.Build);
+        run.Scenes.AddPrepared(SceneNames.ComingSoon, () => ComingSoonScene.Prepare(run));
+        run.Resources.AddTemplate(DATA_RESOURCES.TEMPLATE.LEVELS + SceneNames.ComingSoon, ComingSoonScene.BuildPuzzle);
     }
 
     /// <param name="readFile">Gives the text of "level.json" and of "art.svg", on any thread.</param>
