@@ -89,7 +89,7 @@ public sealed class GameController(PlayProps props) : PlayController(props)
         if (App is not { } app)
             return;
         app.Game = this;
-        Advertisements.Instance.ShowBanner();
+        Advertisements.Instance?.ShowBanner();
         app.countLevelPlayInSession++;
         if (app.isShowCollapFirstPass)
             app.currentLevelPlayForCollapNative++;
@@ -138,7 +138,7 @@ public sealed class GameController(PlayProps props) : PlayController(props)
             return;
         if (App is { } app)
         {
-            TavFirebase.LevelTracking.LogLevelEnd(LevelTrackingResult.win);
+            TavFirebase.LevelTracking?.LogLevelEnd(LevelTrackingResult.win);
             app.UIGame.SetUIOnWin();
         }
         ShowUINext();
