@@ -4,7 +4,8 @@ namespace Underneath.Testing;
 public partial class TestApp
 {
     /// <summary>Stands between the app and the ad network from its first use on, so ask for it before the ads start.</summary>
-    public TestAdNetwork AdNetwork => field ??= (TestAdNetwork)Run.Services.Add<IAdSdk>(new TestAdNetwork(Run.Services.Get<IAdSdk>()));
+    public TestAdNetwork AdNetwork =>
+        field ??= (TestAdNetwork)Run.Services.Add<IAdSdk>(new TestAdNetwork(Run.Services.Get<IAdSdk>()));
 
     /// <summary>Stands between the app and the Java side from its first use on.</summary>
     public TestJava Java => field ??= (TestJava)Run.Services.Add<IJavaBridge>(new TestJava(Run.Services.Get<IJavaBridge>()));
@@ -19,7 +20,9 @@ public partial class TestApp
 
     /// <summary>Where the ad is drawn, in screen pixels; none when it is not.</summary>
     public Rect? AdRect(string name) =>
-        AdWindows.SingleOrDefault(window => window.Name == name)?.FindChild("Face") is { IsLive: true } face ? face.Box!.ScreenRect : null;
+        AdWindows.SingleOrDefault(window => window.Name == name)?.FindChild("Face") is { IsLive: true } face
+            ? face.Box!.ScreenRect
+            : null;
 
     /// <summary>Waits for a full-screen ad and closes it at once.</summary>
     public void CloseAd()

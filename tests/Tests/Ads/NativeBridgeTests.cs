@@ -161,7 +161,8 @@ public sealed class NativeBridgeTests : TestApp
         Assert.Equal(["adUnitId cannot be null or empty.", "adLoadCallback is null. No ad was loaded."], Errors);
         Assert.True(NativeBanner.IsAdAvailable("unit"));
         Assert.Equal(
-            ["new NativeBannerAd(Activity, NativeBannerClient, bottom, -1, -1, 45, False, , -1)", "isAdAvailable(unit)"], Java.Calls);
+            ["new NativeBannerAd(Activity, NativeBannerClient, bottom, -1, -1, 45, False, , -1)", "isAdAvailable(unit)"],
+            Java.Calls);
     }
 
     [Fact]

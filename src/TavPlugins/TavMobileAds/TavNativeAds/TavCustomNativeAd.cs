@@ -48,7 +48,8 @@ public sealed class TavCustomNativeAd : Component
     {
         if (!isShowingCollapAds)
             return;
-        // Only its close button destroys the view. After any other close, such as a late one of an earlier view, it would stay for good.
+        // Only its close button destroys the view. After any other close, such as a late one of an earlier view,
+        // it would stay on screen for good.
         if (Core is { isCollapAds: false })
             DestroyAd();
         MarkShowing(false);

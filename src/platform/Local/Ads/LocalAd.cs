@@ -1,6 +1,6 @@
 namespace Underneath.Local;
 
-/// <summary>What every format does alike: get a house ad, build its windows ahead of the show, count it and follow its link.</summary>
+/// <summary>What every format does alike: get a house ad, build its windows ahead, count it and follow its link.</summary>
 /// <param name="micros">What an impression earns.</param>
 internal abstract class LocalAd(Action<Action> deliver, long micros) : IAd
 {
@@ -29,7 +29,7 @@ internal abstract class LocalAd(Action<Action> deliver, long micros) : IAd
 
     protected abstract AdWindow[] BuildWindows(HouseAd ad);
 
-    /// <summary>Answers on the main thread in a later frame, unless the ad is destroyed first. A failure keeps the old ad.</summary>
+    /// <summary>Answers on the main thread in a later frame, unless the ad is destroyed first.</summary>
     protected void Fetch(string unitId, Action<AdFailure?> done)
     {
         var stock = Run.Services.Get<AdStock>();

@@ -1,6 +1,6 @@
 namespace Underneath.Local;
 
-/// <summary>An ad network that ends in this process. Its ads suit every audience, so it has no use for requests' contents.</summary>
+/// <summary>An ad network that ends in this process. Its ads suit every audience, so it targets nobody.</summary>
 internal sealed class LocalAdSdk(Run run) : IAdSdk
 {
     private readonly CallbackThread thread = new(run);

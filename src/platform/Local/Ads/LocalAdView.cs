@@ -1,6 +1,6 @@
 namespace Underneath.Local;
 
-/// <summary>A banner or a medium rectangle. A collapsible banner starts with a panel over it, which the player folds away.</summary>
+/// <summary>A banner or a medium rectangle. A collapsible banner starts under a panel that the player folds away.</summary>
 internal sealed class LocalAdView(LocalAdSdk sdk, string unitId, AdViewSize size, AdViewPlace place)
     : LocalAd(sdk.Deliver, size == AdViewSize.MediumRectangle ? 1_200 : 400), IAdView
 {

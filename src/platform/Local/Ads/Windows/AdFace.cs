@@ -25,10 +25,8 @@ internal sealed class AdFace
         art = Add("Picture", layout.Art);
         art.Add(layout.ShowsScene ? new Illustration(ad.Art + "-scene", ad.Art) : new Illustration(ad.Art));
 
-        Add("Name", layout.Name).Add(
-            new Text { Value = ad.Name, FontSize = layout.Name.FontSize, Align = layout.Align, Color = Color.White });
-        Add("Slogan", layout.Slogan).Add(
-            new Text { Value = ad.Slogan, FontSize = layout.Slogan.FontSize, Align = layout.Align, Color = Color.White, Heavy = false });
+        AddLine("Name", layout.Name, ad.Name);
+        AddLine("Slogan", layout.Slogan, ad.Slogan).Heavy = false;
         AddTag("Mark", layout.Mark, "Ad", Color.White, layout.Mark.Height / 4);
         var link = AddTag(AdNames.Link, layout.Link, ad.Link, ad.Accent, layout.Link.Height / 2);
         link.Get<Panel>().TakesPointer = true;
@@ -61,7 +59,11 @@ internal sealed class AdFace
     public void Float() =>
         art.MoveLocalTo(art.LocalPosition + 10 * Vector3.UnitY, 1.4f).Eased(Ease.InOutSine).Forever(Repeat.Yoyo).InRealTime();
 
-    private SceneObject Add(string name, AdSlot slot) => Content.AddBox(name, slot.Width, slot.Height).At(slot.Anchors, slot.X, slot.Y);
+    private SceneObject Add(string name, AdSlot slot) =>
+        Content.AddBox(name, slot.Width, slot.Height).At(slot.Anchors, slot.X, slot.Y);
+
+    private Text AddLine(string name, AdSlot slot, string value) =>
+        Add(name, slot).Add(new Text { Value = value, FontSize = slot.FontSize, Align = layout.Align, Color = Color.White });
 
     private SceneObject AddTag(string name, AdSlot slot, string label, Color color, float radius)
     {

@@ -1,6 +1,6 @@
 namespace Underneath.Local;
 
-/// <summary>The Java request builder. It checks what it is given by type, and keeps none of it: house ads are not targeted.</summary>
+/// <summary>The Java request builder. It keeps nothing of what it is given: house ads are not targeted.</summary>
 public sealed class AdRequestBuilder
 {
     public AdRequestBuilder AddKeyword(string keyword) => this;

@@ -28,7 +28,8 @@ public sealed class NativeBannerAd
     public NativeBannerAd(
         Activity activity, JavaProxy callback, string position, int width, int height, int expandHeightRatio, bool isCollapsible,
         string template, int adChoicePosition)
-        : this(activity, callback, new(position, width, height, expandHeightRatio, isCollapsible, false, template, adChoicePosition))
+        : this(activity, callback, new BannerOption(
+            position, width, height, expandHeightRatio, isCollapsible, UseAnimation: false, template, adChoicePosition))
     {
     }
 

@@ -8,7 +8,8 @@ public sealed class ResponseInfoClient : IAdResponse
 {
     private readonly JavaObject? response;
 
-    public ResponseInfoClient(ResponseInfoClientType type, JavaObject owner) => response = owner.Call<JavaObject>("getResponseInfo");
+    public ResponseInfoClient(ResponseInfoClientType type, JavaObject owner) =>
+        response = owner.Call<JavaObject>("getResponseInfo");
 
     string IAdResponse.SourceName => GetLoadedAdapterResponseInfo()?.AdSourceName ?? "";
 
@@ -24,8 +25,8 @@ public sealed class ResponseInfoClient : IAdResponse
     public List<AdapterResponseInfoClient> GetAdapterResponses()
     {
         using var list = response?.Call<JavaObject>("getAdapterResponses");
-        return list is null ? []
-            : [.. Enumerable.Range(0, list.Call<int>("size")).Select(i => new AdapterResponseInfoClient(list.Call<JavaObject>("get", i)!))];
+        var indices = Enumerable.Range(0, list?.Call<int>("size") ?? 0);
+        return [.. indices.Select(i => new AdapterResponseInfoClient(list!.Call<JavaObject>("get", i)!))];
     }
 
     public override string ToString() => Text("toString");
