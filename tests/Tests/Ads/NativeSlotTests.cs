@@ -2,7 +2,7 @@ namespace Underneath.Tests.Ads;
 
 public sealed class NativeSlotTests : TestApp
 {
-    private readonly Game game = new();
+    private readonly TestToolkitHost game = new() { currentLevelPlayForCollapNative = 3 };
 
     public NativeSlotTests()
     {
@@ -133,22 +133,4 @@ public sealed class NativeSlotTests : TestApp
         Assert.Equal(ads, AdsOnScreen.Order());
     }
 
-    /// <summary>A game with no gates of its own.</summary>
-    private sealed class Game : IToolkitHost
-    {
-        public bool IsTablet => false;
-        public int CurrentLevel => 0;
-        public bool isShowingRate { get; set; }
-        public int countLevelPlayInSession { get; set; }
-        public bool isShowCollapFirstPass { get; set; }
-        public int currentLevelPlayForCollapNative { get; set; } = 3;
-
-        public void ShowBanner() => Core.ForceShowBanner();
-
-        public void HideBanner() => Core.HideBanner();
-
-        public void ShowMrecAds() => Core.ShowMRec();
-
-        public void HideMrecAds() => Core.HideMrec();
-    }
 }

@@ -1,0 +1,113 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Underneath.Tests.Analytics;
+
+public sealed class FetchTests : BackEndApp
+{
+    private static int Lives => Remote.GetIntCustomConfig("lives");
+
+    [Theory]
+    [InlineData(FetchOutcome.Succeeded, "reports nothing new", true, 9, 0)]
+    [InlineData(FetchOutcome.Succeeded, "faults", false, 3, 0)]
+    [InlineData(FetchOutcome.Succeeded, "is cancelled", false, 3, 0)]
+    [InlineData(FetchOutcome.Throttled, "", false, 3, 0)]
+    [InlineData(FetchOutcome.Failed, "", false, 3, 0)]
+    [InlineData(FetchOutcome.Pending, "", false, 3, 0)]
+    [InlineData(FetchOutcome.None, "", false, 9, 1)]
+    public void EveryRoadEndsInOneFetchDone(FetchOutcome outcome, string activation, bool success, int lives, double seconds)
+    {
+        Run.Clock.TimeScale = 0;
+        Run.Services.Add<IRemoteConfigSdk>(new ScriptedRemote(outcome, activation switch
+        {
+            "faults" => Task.FromException<bool>(new IOException()),
+            "is cancelled" => Task.FromCanceled<bool>(new CancellationToken(true)),
+            _ => Task.FromResult(false),
+        }));
+        Assert.Equal(seconds, Start(), 0.2);
+        Wait(2);
+        Assert.Equal((1, success, lives), (FetchDoneCount, Remote.IsFetchSuccess, Lives));
+    }
+
+    [Fact]
+    public void StartUpWaitsOneSecondForAnActivationAndTakesALateOneQuietly()
+    {
+        var activation = new TaskCompletionSource<bool>();
+        Run.Services.Add<IRemoteConfigSdk>(new ScriptedRemote(FetchOutcome.Succeeded, activation.Task));
+        Assert.Equal(1, Start(), 0.2);
+        Assert.Equal((false, 3), (Remote.IsFetchSuccess, Lives));
+
+        activation.SetResult(true);
+        Step();
+        Assert.Equal((1, true, 9), (FetchDoneCount, Remote.IsFetchSuccess, Lives));
+    }
+
+    [Fact]
+    public void ActivatedValuesServeAnOfflineStartUntilTheDocumentDropsThem()
+    {
+        (bool, int) Restart(bool online)
+        {
+            Device.Network.IsReachable = online;
+            using var app = new BackEndApp(Device);
+            app.Start();
+            return (Remote.IsFetchSuccess, Lives);
+        }
+
+        Publish("""{"lives":9}""");
+        Assert.Equal((false, 3), Restart(online: false));
+        Assert.Equal((true, 9), Restart(online: true));
+        File.Delete(Device.Folder.PathOf(LocalRemoteConfig.DocumentName));
+        Assert.Equal((false, 9), Restart(online: false));
+        Assert.Equal((true, 3), Restart(online: true));
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("lives: 9", 0)]
+    [InlineData("""[{"lives":9}]""", 0)]
+    [InlineData("""{"lives":9,"name":"\ud800"}""", 0)]
+    [InlineData("""{"lives":9}""", 2_000_000)]
+    public void AMissingOrBadOrHugeFileIsAFailedFetch(string? document, int padding)
+    {
+        using var phone = new TestDevice();
+        phone.RemoteConfig = phone.Folder.PathOf("chosen.json");
+        if (document is not null)
+            phone.Folder.Write("chosen.json", document + new string(' ', padding));
+        using var app = new BackEndApp(phone);
+        app.Start();
+
+        Assert.Equal((false, 3), (Remote.IsFetchSuccess, Lives));
+        Assert.Contains(app.Lines, line => line.StartsWith("The remote configuration could not be fetched."));
+    }
+
+    [Theory]
+    [InlineData(200, 0, FetchOutcome.Succeeded, 9)]
+    [InlineData(429, 0, FetchOutcome.Throttled, 3)]
+    [InlineData(500, 0, FetchOutcome.Failed, 3)]
+    [InlineData(200, 1, FetchOutcome.Failed, 3)]
+    public void AWebAddressIsReallyAsked(int status, int bytesNeverSent, FetchOutcome outcome, int lives)
+    {
+        var body = $$"""{"padding":"{{new string('x', 20_000)}}","lives":9}""";
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var serving = new Thread(() => Serve(server, $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length + bytesNeverSent}\r\n\r\n{body}"));
+        serving.Start();
+        using var phone = new TestDevice { RemoteConfig = $"http://{server.LocalEndpoint}/config" };
+        using var app = new BackEndApp(phone);
+        app.Start();
+
+        Assert.Equal((outcome, lives), (app.Run.Services.Get<IRemoteConfigSdk>().LastFetch.Outcome, Lives));
+    }
+
+    // Answers one request, and holds the line until the client hangs up.
+    private static void Serve(TcpListener server, string response) => BestEffort.Try(() =>
+    {
+        using var client = server.AcceptTcpClient();
+        using var request = new StreamReader(client.GetStream());
+        while (request.ReadLine() is { Length: > 0 }) { }
+        client.GetStream().Write(Encoding.UTF8.GetBytes(response));
+        request.ReadToEnd();
+    });
+}
