@@ -20,7 +20,10 @@ public sealed partial class ScratchCard
         if (!isCanvasOverlay && (MainCamera ??= Camera.Main) is { } camera)
         {
             if (!camera.IsOrthographic)
-                return Hit(camera.ScreenToRay(screenPosition), Surface) is { } hit ? triangle.GetUV(Surface.ToLocal(hit)) * imageSize : default;
+            {
+                var hit = Hit(camera.ScreenToRay(screenPosition), Surface);
+                return hit is null ? Vector2.Zero : triangle.GetUV(Surface.ToLocal(hit.Value)) * imageSize;
+            }
             point = camera.ScreenToWorld(point);
         }
         return (Surface.ToLocal(point).AsVector2() + boundsSize / 2) * imageSize / boundsSize;

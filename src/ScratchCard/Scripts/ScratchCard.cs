@@ -36,7 +36,7 @@ public sealed partial class ScratchCard : Component
     public Vector2 BrushPivot { get; set; }
     public bool InputEnabled { get; set; } = true;
 
-    /// <summary>A stamp counts only if one of its corners is on the card. This widens the card for a brush that overhangs it.</summary>
+    /// <summary>A stamp needs a corner on the card. This widens the card for a brush that overhangs it.</summary>
     public bool isSmallSprite { get; set; }
 
     /// <summary>The widened card's size, in card sizes.</summary>
@@ -48,7 +48,8 @@ public sealed partial class ScratchCard : Component
         set
         {
             _mode = value;
-            Eraser?.Set(BlendOpShaderParam, value == ScratchMode.Erase ? BrushShader.AddOperation : BrushShader.ReverseSubtractOperation);
+            var operation = value == ScratchMode.Erase ? BrushShader.AddOperation : BrushShader.ReverseSubtractOperation;
+            Eraser?.Set(BlendOpShaderParam, operation);
         }
     }
 

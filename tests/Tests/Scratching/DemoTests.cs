@@ -44,7 +44,8 @@ public sealed class DemoTests : TestApp
         var card = Demo.CardManager.Card;
         Assert.Equal(0, card.ExactProgress());
         Assert.Equal([false, false, true, false], Demo.BrushToggles.Select(toggle => toggle.IsOn));
-        Assert.Equal((Demo.Brushes[2], new Vector2(1.25f), "1.25"), (card.Eraser!.MainTexture, card.BrushScale, Demo.BrushScaleText.Value));
+        Assert.Same(Demo.Brushes[2], card.Eraser!.MainTexture);
+        Assert.Equal((new Vector2(1.25f), "1.25"), (card.BrushScale, Demo.BrushScaleText.Value));
         Tap(OnTheCard);
         Assert.True(Shows("Progress: 0%"));
     }

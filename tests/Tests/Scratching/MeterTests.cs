@@ -13,8 +13,8 @@ public sealed class MeterTests : ScratchTable
     [InlineData("<circle cx='300' cy='300' r='200'/><circle cx='700' cy='700' r='250' opacity='.25'/>")]
     public void ItStaysCloseToAnExactCountOnThinAndSparseShapes(string shape)
     {
-        var art = new VectorArt($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 1000' stroke='#000'><g id='a'>{shape}</g></svg>", Run.Screen);
-        var layer = Lay(art.Sprite("a"));
+        var svg = $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 1000' stroke='#000'><g id='a'>{shape}</g></svg>";
+        var layer = Lay(new VectorArt(svg, Run.Screen).Sprite("a"));
         for (var y = 0; y <= 1000; y += 100)
         {
             layer.Card.ScratchLine(new Vector2(0, y), new Vector2(1000, y - 40));

@@ -13,7 +13,8 @@ public abstract class ScratchTable : TestApp
     /// <summary>What the meters have reported.</summary>
     protected List<float> Reports { get; } = [];
 
-    protected static Sprite Solid(int width, int height) => Sprite.Paint(new Rect(0, 0, width, height), canvas => canvas.DrawColor(SKColors.Black));
+    protected static Sprite Solid(int width, int height) =>
+        Sprite.Paint(new Rect(0, 0, width, height), canvas => canvas.DrawColor(SKColors.Black));
 
     /// <summary>A started card in the middle of the screen.</summary>
     protected ScratchCardManager Lay(Sprite? sprite = null, Action<ScratchCardManager>? adjust = null)

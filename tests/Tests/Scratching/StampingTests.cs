@@ -45,7 +45,8 @@ public sealed class StampingTests : ScratchTable
         Rub(Over(-450, -40), Over(-150, -13), Over(150, 13), Over(450, 40));
 
         var track = Enumerable.Range(-220, 440).Select(i => Over(i * 2, i * 2 * 40 / 450f)).ToArray();
-        Assert.All(Seen(track.SelectMany(point => new[] { point + Vector2.UnitY * 25, point - Vector2.UnitY * 25 })), seen => Assert.Equal(255, seen));
+        var sides = track.SelectMany(point => new[] { point + Vector2.UnitY * 25, point - Vector2.UnitY * 25 });
+        Assert.All(Seen(sides), seen => Assert.Equal(255, seen));
         var edge = Seen(track.SelectMany(point => Enumerable.Range(25, 8).Select(up => point + Vector2.UnitY * up))).Chunk(8);
         Assert.All(edge, column => Assert.Contains(column, seen => seen is > 15 and < 240));
     }
@@ -65,10 +66,10 @@ public sealed class StampingTests : ScratchTable
     [InlineData(true, 4, 1)]
     public void ABrushThatOverhangsTheCardNeedsTheWidenedBox(bool small, int multiply, float erased)
     {
-        var meter = Lay(Solid(40, 40), manager => (manager.Card.isSmallSprite, manager.Card.smallSpriteMultiply) = (small, multiply)).Progress;
+        Lay(Solid(40, 40), manager => (manager.Card.isSmallSprite, manager.Card.smallSpriteMultiply) = (small, multiply));
         Tap(Over(0, 0));
 
-        Assert.Equal(erased, meter.GetProgress());
+        Assert.Equal(erased, Reports.LastOrDefault());
     }
 
     [Fact]

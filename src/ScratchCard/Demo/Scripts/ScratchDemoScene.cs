@@ -23,17 +23,19 @@ public static class ScratchDemoScene
             page.AddText(label + "Label", label, 52, 220).At(Left + 110, y).Align = TextAlign.Left;
         page.AddText("Help", "Press Escape for a fresh card", 38, 900).At(0, -870).Color = Look.Ink.Faded(0.55f);
 
+        var modes = Enum.GetNames<ScratchCard.ScratchMode>();
         var ui = page.Add(new ScratchDemoUI
         {
             CardManager = manager,
             EraseProgress = manager.Progress,
             Brushes = [RoundBrush.Texture, .. BrushShapes.Skip(1).Select(shape => Soften(art.Sprite(shape)))],
-            BrushToggles = [.. BrushShapes.Select((shape, i) => AddBrushToggle(page, shape, art.Sprite(shape)).At(ControlX + (i - 1.5f) * 170, -400))],
+            BrushToggles = [.. BrushShapes.Select((shape, i) =>
+                AddBrushToggle(page, shape, art.Sprite(shape)).At(ControlX + (i - 1.5f) * 170, -400))],
             ProgressText = page.AddText("Progress", "", 60, 560).At(Left + 280, -226),
             ProgressToggle = page.AddToggle("ProgressToggle", "Measure", 290).At(Right - 145, -226),
             BrushScaleSlider = page.AddSlider("BrushScale", 480, 0.5f, 2).At(ControlX - 80, -570),
             BrushScaleText = page.AddText("BrushScaleText", "", 52, 130).At(Right - 65, -570),
-            ScratchModeDropdown = page.AddDropdown("ScratchMode", ControlWidth, Enum.GetNames<ScratchCard.ScratchMode>()).At(ControlX, -720),
+            ScratchModeDropdown = page.AddDropdown("ScratchMode", ControlWidth, modes).At(ControlX, -720),
         });
         (ui.ProgressText.Align, ui.BrushScaleText.Align) = (TextAlign.Left, TextAlign.Right);
     }
@@ -42,7 +44,8 @@ public static class ScratchDemoScene
     {
         ticket.AddPanel("Lip", 0, 0, Look.Ink, 56).At(Anchors.Fill, 0, -14);
         ticket.AddFill("Prize").Add(new Image { Sprite = art.Merge(["prize"], crop: art.Page) });
-        var manager = ticket.AddScratchCard(art.Merge(["foil"], crop: art.Page), ScratchCardManager.ScratchCardRenderType.CanvasRenderer);
+        var foil = art.Merge(["foil"], crop: art.Page);
+        var manager = ticket.AddScratchCard(foil, ScratchCardManager.ScratchCardRenderType.CanvasRenderer);
         ticket.AddPanel("Frame", 0, 0, Color.Clear, 52).At(Anchors.Fill, 0, 0);
         return manager;
     }

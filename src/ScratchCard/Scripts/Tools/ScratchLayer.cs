@@ -1,3 +1,5 @@
+using static RubLayerKit.ScratchCardManager;
+
 namespace RubLayerKit;
 
 /// <summary>Puts together the parts of a scratch layer.</summary>
@@ -8,9 +10,7 @@ public static class ScratchLayer
     /// sprite. Until the object comes to life, the set-up's fields can still be changed.
     /// </summary>
     public static ScratchCardManager AddScratchCard(
-        this SceneObject layer,
-        Sprite sprite,
-        ScratchCardManager.ScratchCardRenderType renderType = ScratchCardManager.ScratchCardRenderType.SpriteRenderer)
+        this SceneObject layer, Sprite sprite, ScratchCardRenderType renderType = ScratchCardRenderType.SpriteRenderer)
     {
         // Two units to a pixel of the mask: as fine as the usual window.
         var card = layer.Add(new ScratchCard { RenderTextureQuality = ScratchCard.Quality.Medium });
@@ -31,10 +31,15 @@ public static class ScratchLayer
         manager.Progress.manager = manager;
 
         var size = new Vector3(sprite.Size, 0);
-        if (renderType == ScratchCardManager.ScratchCardRenderType.MeshRenderer)
-            manager.MeshCard = layer.AddChild("MeshCard").Add(new MeshRenderer { Mesh = MeshGenerator.GenerateQuad(size, size / 2) }).Object;
-        else if (renderType == ScratchCardManager.ScratchCardRenderType.CanvasRenderer)
+        if (renderType == ScratchCardRenderType.MeshRenderer)
+        {
+            manager.MeshCard = layer.AddChild("MeshCard");
+            manager.MeshCard.Add(new MeshRenderer { Mesh = MeshGenerator.GenerateQuad(size, size / 2) });
+        }
+        else if (renderType == ScratchCardRenderType.CanvasRenderer)
+        {
             manager.ImageCard = layer.AddImage("ImageCard", sprite, size.X, size.Y).Object;
+        }
         return layer.Add(manager);
     }
 }

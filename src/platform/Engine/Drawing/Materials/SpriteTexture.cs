@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Underneath.Engine;
 
-/// <summary>A sprite as a material's texture. It measures one pixel to the unit, however finely the screen has it rasterised.</summary>
+/// <summary>A sprite as a material's texture. It measures one pixel to the unit, however finely it is rasterised.</summary>
 public sealed class SpriteTexture(Sprite sprite) : Texture
 {
     public override int Width => (int)MathF.Round(sprite.Size.X);

@@ -47,7 +47,8 @@ public sealed class Dropdown : Component, IClickHandler
         // A canvas of its own lifts the list above its neighbours.
         var home = Object.FindAbove<Canvas>()!;
         list = Object.AddChild("List");
-        var canvas = list.Add(new Canvas { SortingOrder = home.SortingOrder + 1, ReferenceSize = home.ReferenceSize, IsExclusive = true });
+        var canvas = list.Add(new Canvas { SortingOrder = home.SortingOrder + 1, IsExclusive = true });
+        canvas.ReferenceSize = home.ReferenceSize;
         list.AddCover("Beside", Color.Clear).Object.Add<Button>().Clicked += Close;
 
         var (row, centre) = (Object.Box!.Size, canvas.ToLocal(Object.Box.ScreenRect.Centre));
