@@ -42,6 +42,14 @@ public sealed class TestAdNetwork(IAdSdk real) : IAdSdk
     public bool PausesAppBehindAds { get => real.PausesAppBehindAds; set => real.PausesAppBehindAds = value; }
     public AdViewSize AdaptiveBannerSize => real.AdaptiveBannerSize;
 
+    /// <summary>Hands over the callbacks that are waiting, for the test to deliver when and as often as it likes.</summary>
+    public List<Action> TakeHeldCallbacks()
+    {
+        List<Action> taken = [.. held];
+        held.Clear();
+        return taken;
+    }
+
     public void Configure(AdAudience audience) => real.Configure(Audience = audience);
 
     public void Start(Action<IReadOnlyList<MediationAdapterStatus>> started)
