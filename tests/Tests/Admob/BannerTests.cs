@@ -87,7 +87,8 @@ public sealed class BannerTests : AdmobApp
         ShowBanner();
 
         Assert.Equal(
-            [null, "bottom", null, "bottom", null], BannerLoads.Select(load => load.Request.Extras.GetValueOrDefault("collapsible")));
+            [null, "bottom", null, "bottom", null],
+            BannerLoads.Select(load => load.Request.Extras.GetValueOrDefault("collapsible")));
         Guid IdOf(int load) => Guid.ParseExact(BannerLoads[load].Request.Extras["collapsible_request_id"], "D");
         Assert.NotEqual(IdOf(1), IdOf(3));
         Assert.Equal(2, BannerReports.Count(report => report.AdNote == "Collapsible banner"));

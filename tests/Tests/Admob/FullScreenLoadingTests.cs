@@ -130,7 +130,8 @@ public sealed class FullScreenLoadingTests : AdmobApp
 
         SetOnline(true);
         Wait(5);
-        Assert.All(Enum.GetValues<FullScreenFormat>(), format => Assert.Equal((loads, true), (Loads(format).Count, IsReady(format))));
+        Assert.All(
+            Enum.GetValues<FullScreenFormat>(), format => Assert.Equal((loads, true), (Loads(format).Count, IsReady(format))));
         Assert.Equal(rectangle, Adapter.IsMrecAvailable());
     }
 

@@ -19,7 +19,8 @@ public sealed class MrecTests : AdmobApp
         Assert.False(Core.isShowingMrec || ShowsAd(AdNames.Rectangle));
 
         Assert.Equal(["Banner mrec"], booked);
-        Assert.Equal(["load mrec", "create mrec", "loaded mrec", "clicked mrec", "opened mrec"], Brief(ReportsOf(SupportedAdTypes.Banner)));
+        Assert.Equal(
+            ["load mrec", "create mrec", "loaded mrec", "clicked mrec", "opened mrec"], Brief(ReportsOf(SupportedAdTypes.Banner)));
         Assert.All(ReportsOf(SupportedAdTypes.Banner), report => Assert.Equal("Mrec Banner Admob", report.AdNote));
     }
 

@@ -25,7 +25,8 @@ public sealed class StartUpTests : AdmobApp
         CloseAd();
         Wait(3);
         Assert.Equal(
-            ["npa=0 is_designed_for_families=true rdp=1"], Network.Loads.Where(load => load.Format != AppOpen).Select(Extras).Distinct());
+            ["npa=0 is_designed_for_families=true rdp=1"],
+            Network.Loads.Where(load => load.Format != AppOpen).Select(Extras).Distinct());
         Assert.Contains("Admob Update consent to Accept and CCPA Deny", Lines);
     }
 
@@ -70,5 +71,6 @@ public sealed class StartUpTests : AdmobApp
         Assert.Empty(Reports);
     }
 
-    private static string Extras(AdLoad load) => string.Join(" ", load.Request.Extras.Select(extra => $"{extra.Key}={extra.Value}"));
+    private static string Extras(AdLoad load) =>
+        string.Join(" ", load.Request.Extras.Select(extra => $"{extra.Key}={extra.Value}"));
 }

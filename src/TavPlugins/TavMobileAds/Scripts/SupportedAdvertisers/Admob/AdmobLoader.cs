@@ -1,6 +1,6 @@
 namespace TavToolKit;
 
-/// <summary>What the adapter and its per-unit loaders have in common: each keeps one ad of every full-screen format loaded.</summary>
+/// <summary>What the adapter and its per-unit loaders share: each keeps one ad of every full-screen format loaded.</summary>
 public abstract class AdmobLoader : Component
 {
     private protected bool initialized;

@@ -5,7 +5,7 @@ internal abstract partial class FullScreenSlot
 {
     private IFullScreenAd? showing;
 
-    /// <summary>More than one when an app-open ad is asked for again while it stands: that show fails, and the first goes on.</summary>
+    /// <summary>Two when an app-open ad is asked for again while it stands: that show fails, and the first goes on.</summary>
     private int showsUnderWay;
 
     /// <summary>Real time of the last open or close; negative before the first.</summary>
@@ -76,7 +76,7 @@ internal abstract partial class FullScreenSlot
         ad.Clicked += OnClicked;
     }
 
-    /// <summary>A show ends once. A repeated notice would throw away the next ad, or complete the next show before its time.</summary>
+    /// <summary>A show ends once. A repeated notice would throw away the next ad, or complete the next show early.</summary>
     private void EndShow(IFullScreenAd ad, Action ended)
     {
         if (ad != showing)
