@@ -21,14 +21,20 @@ public class TestGame(TestDevice? device = null, bool development = false) : Tes
     public TestGame Boot(int? level = null, string? remote = null)
     {
         Launch(level, remote);
-        WaitUntil(() =>
-        {
-            if (Array.Find(StartUpAnswers, CanClick) is { } answer)
-                Click(answer);
-            return IsSettled;
-        });
+        AnswerUntil(() => IsSettled);
         return this;
     }
+
+    /// <summary>Waits for the condition, and meanwhile gets rid of the start-up's dialogs and ads.</summary>
+    public void AnswerUntil(Func<bool> condition, double limit = 30) => WaitUntil(
+        () =>
+        {
+            if (Run.Scenes.SystemRoot.Children.Count > 0 && Array.Find(StartUpAnswers, CanClick) is { } answer)
+                Click(answer);
+            return condition();
+        },
+        limit,
+        "the start-up has got far enough");
 
     /// <summary>Only opens the first scene, for a test of the start-up itself.</summary>
     /// <param name="level">Counted from 1: the player has got this far. Without one, whatever is stored.</param>

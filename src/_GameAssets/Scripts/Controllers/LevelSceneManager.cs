@@ -49,9 +49,6 @@ public sealed partial class LevelSceneManager : Component
     public void WinLevel()
     {
         CalculateCurrentLevel();
-        // The level has advanced, so a skip from here on would pass over one that was never seen.
-        App.UIGame.SetUIOnSolved();
-
         var completed = ++DataManager.Instance.SaveGameData.NumLevelCompleted;
         // At once: a killed process would otherwise lose the win and repeat its milestone.
         DataManager.Instance.SaveGame();
