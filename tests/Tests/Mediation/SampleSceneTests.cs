@@ -20,6 +20,9 @@ public sealed class SampleSceneTests : MediationApp
         }
         Assert.True(Shows("100"));
         Assert.Equal(["test", "test"], Device.Analytics.Named("ad_reward_closed").Select(entry => entry["ad_placement"]));
+
+        Click("Interstitial");
+        Assert.Equal(AdNames.Interstitial, FullScreen);
     }
 
     [Fact]

@@ -4,13 +4,17 @@ internal static class AdSampleScenes
 {
     private const float Wide = 840, Half = 405, Tall = 160;
 
-    private const string Note = "A button lights up when its ad has loaded. The intervals of the ad settings apply: "
-        + "interstitials wait for theirs, and app-open ads for their first session.";
+    /// <summary>Laid over the game's settings, whose gates would leave a sample's buttons dead for minutes.</summary>
+    private const string OpenGates = """
+        {
+          "SessionStartShowAppOpen": 1, "IntervalInterstitialFromStart": 0, "IntervalBetweenInterstitial": 0,
+          "IntervalBetweenInterstitialRewarded": 0, "IntervalBetweenInterstitialAppOpen": 0
+        }
+        """;
 
     public static void BuildSample(SceneObject root)
     {
-        var screen = root.AddChild("Canvas").Add<Canvas>().Object;
-        screen.AddText("Title", "Ads sample", 88, Wide).At(0, 790);
+        var screen = AddScreen(root, "Ads sample", titleY: 790);
         var purse = screen.AddPanel("Purse", 420, 150, Color.White, 75).At(0, 600).Object;
         purse.AddIcon("star", 0.9f).At(-125, 0);
 
@@ -29,10 +33,22 @@ internal static class AdSampleScenes
         screen.AddButton("ShowBanner", Half, Tall, Look.Sky, "Show banner", onClick: sample.ShawBanner).At(-Column, -200);
         screen.AddButton("HideBanner", Half, Tall, Look.Sky, "Hide banner", onClick: sample.HideBanner).At(Column, -200);
         screen.AddButton("Consent", Wide, Tall, Color.White, "Consent popup", onClick: OpenConsentPopup).At(0, -390);
-        screen.AddText("Note", Note, 38, Wide, 200).At(0, -610).Heavy = false;
+        screen.AddText("Note", "A button lights up when its ad has loaded.", 40, Wide).At(0, -570).Heavy = false;
     }
 
-    public static void BuildTestPanel(SceneObject root) => root.AddChild(nameof(TestAds)).Add<TestAds>();
+    public static void BuildTestPanel(SceneObject root)
+    {
+        AddScreen(root, "Ads test panel", titleY: 450);
+        root.AddChild(nameof(TestAds)).Add<TestAds>();
+    }
+
+    private static SceneObject AddScreen(SceneObject root, string title, float titleY)
+    {
+        root.Run.Resources.OverrideSettings(AdSettings.ResourceName, OpenGates);
+        var screen = root.AddChild("Canvas").Add<Canvas>().Object;
+        screen.AddText("Title", title, 88, Wide).At(0, titleY);
+        return screen;
+    }
 
     private static void OpenConsentPopup() => Advertisements.Instance?.LoadPopupTermAndPrivacy(null);
 }
