@@ -63,7 +63,8 @@ public sealed class BannerTests : MediationApp
         Core.ShowBanner();
         Core.HideBanner();
         Wait(1);
-        Assert.Equal(["No Banners Available", "Stop Loading Banners"], Lines.Where(line => line is "No Banners Available" or "Stop Loading Banners"));
+        string[] endings = ["No Banners Available", "Stop Loading Banners"];
+        Assert.Equal(endings, Lines.Where(endings.Contains));
         Assert.Empty(AdsOnScreen);
     }
 

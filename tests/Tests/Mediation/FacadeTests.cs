@@ -1,6 +1,6 @@
 namespace Underneath.Tests.Mediation;
 
-/// <summary>The whole road, in the game: from a request to the facade, through core, adapter and network, to the journals.</summary>
+/// <summary>In the game: from a request to the facade, through core, adapter and network, to the journals.</summary>
 public sealed class FacadeTests : TestGame
 {
     private int completions;
@@ -69,7 +69,7 @@ public sealed class FacadeTests : TestGame
         Ads.ShowRewardedVideo("Hint", Complete);
         Wait(2);
         Assert.Equal(1, completions);
-        Assert.True(CanClick(fault == "no show" ? "Hint" : "OK"));
+        Assert.True(CanClick(fault == "no show" ? "Home" : "OK"));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class FacadeTests : TestGame
         Start();
         Device.Analytics.Clear();
         Ads.ShowRewardedVideo("Hint", Complete);
-        WaitUntil(() => CanClick(AdNames.Link));
+        WaitUntil(() => ShowsAd(AdNames.Rewarded));
         Click(AdNames.Link);
         Click("Go back");
         WatchAd();

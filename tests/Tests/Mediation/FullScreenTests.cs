@@ -7,7 +7,8 @@ public sealed class FullScreenTests : MediationApp
     private readonly List<string> calls = [];
     private readonly List<bool> results = [];
 
-    public FullScreenTests() => Core.OnInterCallShow = Core.OnAppOpenCallShow = report => calls.Add($"{report.AdShowResult} {report.AdPlacement}");
+    public FullScreenTests() =>
+        Core.OnInterCallShow = Core.OnAppOpenCallShow = report => calls.Add($"{report.AdShowResult} {report.AdPlacement}");
 
     [Theory]
     [InlineData(Interstitial, Interstitial, "IntervalBetweenInterstitial", "Inter")]
@@ -16,7 +17,8 @@ public sealed class FullScreenTests : MediationApp
     [InlineData(Interstitial, AppOpen, "IntervalBetweenAppOpenInterstitial", "Inter")]
     [InlineData(Rewarded, AppOpen, "IntervalBetweenAppOpenRewarded", "Reward")]
     [InlineData(AppOpen, AppOpen, "IntervalBetweenAppOpen", "AppOpen")]
-    public void EachPairOfFormatsKeepsItsOwnDistanceInGameTime(SupportedAdTypes first, SupportedAdTypes second, string interval, string reason)
+    public void EachPairOfFormatsKeepsItsOwnDistanceInGameTime(
+        SupportedAdTypes first, SupportedAdTypes second, string interval, string reason)
     {
         Start($$"""{"{{interval}}": 12}""");
         WaitTill(13);

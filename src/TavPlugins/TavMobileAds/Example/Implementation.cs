@@ -1,6 +1,6 @@
 namespace TavToolKit;
 
-/// <summary>A sample of how a game uses the ads: start analytics, wait for remote configuration, start the core, ask by placement.</summary>
+/// <summary>How a game uses the ads: start analytics, wait for remote values, start the core, ask by placement.</summary>
 public sealed class Implementation : Component
 {
     private const int Reward = 100;

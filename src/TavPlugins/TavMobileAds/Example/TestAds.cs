@@ -83,7 +83,8 @@ public sealed class TestAds : ImmediatePanel
         }
     }
 
-    private void LayOutNetworks(List<Advertiser> networks, string suffix, int firstRow, Predicate<ICustomAds> isReady, Action<ICustomAds> show)
+    private void LayOutNetworks(
+        List<Advertiser> networks, string suffix, int firstRow, Predicate<ICustomAds> isReady, Action<ICustomAds> show)
     {
         foreach (var (k, network) in networks.Where(network => isReady(network.advertiserScript)).Index())
         {

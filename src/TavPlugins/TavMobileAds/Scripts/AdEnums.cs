@@ -7,6 +7,9 @@ public enum BannerType { None, Banner, SmartBanner, Adaptive }
 
 public enum BannerPosition { Top, Bottom }
 
-public enum MrecPosition { BottomCenter, TopCenter, TopLeft, TopRight, BottomLeft, BottomRight, Centered, CenterLeft, CenterRight, Custom }
+public enum MrecPosition
+{
+    BottomCenter, TopCenter, TopLeft, TopRight, BottomLeft, BottomRight, Centered, CenterLeft, CenterRight, Custom,
+}
 
 public enum LoadAdsType { Automatic, Manual }

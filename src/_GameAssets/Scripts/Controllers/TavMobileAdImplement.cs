@@ -1,6 +1,6 @@
 namespace Underneath;
 
-/// <summary>The game's way to the ads: its own gates and completion rules in front of the core, and its reporting behind it.</summary>
+/// <summary>The game's way to the ads: its gates and completion rules in front of the core, its reporting behind it.</summary>
 public sealed class TavMobileAdImplement
 {
     private readonly Advertisements core = Advertisements.Instance!;
@@ -24,7 +24,8 @@ public sealed class TavMobileAdImplement
     }
 
     /// <summary>The first levels are played without interstitials.</summary>
-    public bool IsAvailableInterIntervalCustom() => DataManager.Instance.UserData.CurrentLevel >= GameData.Instance.level_start_show_inter;
+    public bool IsAvailableInterIntervalCustom() =>
+        DataManager.Instance.UserData.CurrentLevel >= GameData.Instance.level_start_show_inter;
 
     /// <param name="actionCallBack">Runs exactly once: when the ad has closed, or at once when none is shown.</param>
     public void ShowInterstitial(string position, Action? actionCallBack)

@@ -19,6 +19,8 @@ public sealed partial class Advertisements
 
     public bool AllowShowAppOpenWhenAppPause { get => allowShowAppOpenWhenAppPause; set => allowShowAppOpenWhenAppPause = value; }
 
+    private bool MayGreetReturn => !disableAutoShowAppOpenWhenAppPause && allowShowAppOpenWhenAppPause && allowShowAds;
+
     public bool IsRateShowAppOpenOpen() => isRateShowAppOpenOpen;
 
     public bool IsRateShowAppOpenResume() => isRateShowAppOpenResume;
@@ -34,7 +36,7 @@ public sealed partial class Advertisements
     public bool IsAppOpenAvailable() =>
         allowShowAds && IsAvailableSessionToShowAppOpen() && UseOrder(appOpenAdvertisers, AppOpen) is not null;
 
-    /// <summary>Waits for the run's first app-open ad, at most as long as the from-start interval. It shows nothing itself.</summary>
+    /// <summary>Waits for the run's first app-open ad, for the from-start interval at most. It shows nothing itself.</summary>
     /// <param name="actionCompleted">The cue that an ad is ready.</param>
     public void ShowAppOpenWhenLoading(Action? actionCompleted, Action? actionFail)
     {
@@ -71,7 +73,7 @@ public sealed partial class Advertisements
     {
         if (paused)
             timePause = Run.Clock.RealTime;
-        else if (!disableAutoShowAppOpenWhenAppPause && allowShowAppOpenWhenAppPause && IsAvailableAppOpenCheckPause() && allowShowAds)
+        else if (MayGreetReturn && IsAvailableAppOpenCheckPause())
             ShowResumeAd();
     }
 

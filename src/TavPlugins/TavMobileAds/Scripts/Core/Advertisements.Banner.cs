@@ -18,7 +18,8 @@ public sealed partial class Advertisements
 
     private bool BannerMayReturn => allowShowBanner && allowShowAds;
 
-    public bool IsBannerAvailable() => BannerMayReturn && bannerAdvertisers.Exists(network => network.advertiserScript.IsBannerAvailable());
+    public bool IsBannerAvailable() =>
+        BannerMayReturn && bannerAdvertisers.Exists(network => network.advertiserScript.IsBannerAvailable());
 
     public bool IsBannerOnScreen() => isBannerOnScreen;
 
@@ -161,7 +162,7 @@ public sealed partial class Advertisements
             AskNextBannerNetwork();
     }
 
-    /// <summary>After a full-screen ad. The rectangle counts as showing only if it was asked for again while that ad stood.</summary>
+    /// <summary>After a full-screen ad. The rectangle is showing only if it was asked for again while that ad stood.</summary>
     private void DelayShowBanner()
     {
         if (!BannerMayReturn || currentBannerAdvertiser is null)

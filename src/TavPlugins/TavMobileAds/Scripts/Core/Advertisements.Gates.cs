@@ -7,10 +7,12 @@ public sealed partial class Advertisements
     private float timeShowAppOpen, timeShowInterstitial, timeShowRewarded;
 
     private Spacing InterstitialSpacing => new(
-        intervalInterstitialFromStart, intervalBetweenInterstitialAppOpen, intervalBetweenInterstitial, intervalBetweenInterstitialRewarded);
+        intervalInterstitialFromStart, intervalBetweenInterstitialAppOpen,
+        intervalBetweenInterstitial, intervalBetweenInterstitialRewarded);
 
     private Spacing AppOpenSpacing => new(
-        intervalAppOpenFromStart, intervalBetweenAppOpen, intervalBetweenAppOpenInterstitial, intervalBetweenAppOpenRewarded);
+        intervalAppOpenFromStart, intervalBetweenAppOpen,
+        intervalBetweenAppOpenInterstitial, intervalBetweenAppOpenRewarded);
 
     public bool CanShowInterstitial() => IsOpen(InterstitialSpacing);
 

@@ -16,9 +16,8 @@ public sealed partial class Advertisements
 
     public void ShowInterstitialWithPlacement(string adsPlacement, Action? InterstitialClosed, bool showLoading)
     {
-        if (CallShow(Interstitial) is { } network && MayShowAds && CanShowInterstitial())
-            DelayShowInterstitial(network, adsPlacement, showLoading, () => network.ShowInterstitial(InterstitialClosed, adsPlacement));
-        else
+        var allowed = MayShowAds && CanShowInterstitial();
+        if (!TryShowInterstitial(GetInterstitialAdvertiser(), allowed, adsPlacement, InterstitialClosed, showLoading))
             InterstitialClosed?.Invoke();
     }
 
@@ -44,6 +43,14 @@ public sealed partial class Advertisements
         IsInterstitialAvailable,
         ready: () => ShowInterstitialWhenLoading(StartUpPlacement, actionCompleted, showLoading: false),
         failed: actionCompleted));
+
+    private bool TryShowInterstitial(ICustomAds? candidate, bool allowed, string placement, Action? closed, bool showLoading)
+    {
+        if (CallShow(Interstitial, candidate) is not { } network || !allowed)
+            return false;
+        DelayShowInterstitial(network, placement, showLoading, () => network.ShowInterstitial(closed, placement));
+        return true;
+    }
 
     private void ShowInterstitialIf(bool allowed, string position, Action? closed, bool showLoading)
     {

@@ -1,9 +1,8 @@
-using static SupportedAdTypes;
-
 // Interstitial requests for one named network. One that does not rank for interstitials counts as not ready.
 public sealed partial class Advertisements
 {
-    public (Advertiser? Network, bool MayShow) IsAvailableShowInterstitialNoIntervalAndWithPlacement(SupportedAdvertisers advertiser) =>
+    public (Advertiser? Network, bool MayShow) IsAvailableShowInterstitialNoIntervalAndWithPlacement(
+        SupportedAdvertisers advertiser) =>
         (Find(interstitialAdvertisers, advertiser), !debugMode && IsInterstitialAvailable(advertiser));
 
     public (Advertiser? Network, bool MayShow) AdvertiserShowInterstitialWithPlacement(SupportedAdvertisers advertiser)
@@ -21,7 +20,7 @@ public sealed partial class Advertisements
         Action? InterstitialAvailableClosed, Action? InterstitialUnAvailableClosed, bool showLoading)
     {
         var (network, mayShow) = AdvertiserShowInterstitialWithPlacement(advertiser);
-        if (!TryShowInterstitial(network, mayShow, adsPlacement, InterstitialAvailableClosed, showLoading))
+        if (!TryShowInterstitial(network?.advertiserScript, mayShow, adsPlacement, InterstitialAvailableClosed, showLoading))
             InterstitialUnAvailableClosed?.Invoke();
     }
 
@@ -30,7 +29,7 @@ public sealed partial class Advertisements
         Action? InterstitialAvailableClosed, Action? InterstitialUnAvailableClosed, bool showLoading)
     {
         var (network, mayShow) = IsAvailableShowInterstitialNoIntervalAndWithPlacement(advertiser);
-        if (!TryShowInterstitial(network, mayShow, position, InterstitialAvailableClosed, showLoading))
+        if (!TryShowInterstitial(network?.advertiserScript, mayShow, position, InterstitialAvailableClosed, showLoading))
             InterstitialUnAvailableClosed?.Invoke();
     }
 
@@ -38,7 +37,7 @@ public sealed partial class Advertisements
     public void ShowInterstitialWhenLoadingWithPlacement(
         Advertiser? advertiser, string adsPlacement, Action? InterstitialClosed, bool showLoading)
     {
-        if (TryShowInterstitial(advertiser, !debugMode, adsPlacement, InterstitialClosed, showLoading))
+        if (TryShowInterstitial(advertiser?.advertiserScript, !debugMode, adsPlacement, InterstitialClosed, showLoading))
             return;
         if (debugMode)
             InterstitialClosed?.Invoke();
@@ -53,12 +52,4 @@ public sealed partial class Advertisements
         ready: () => ShowInterstitialWhenLoadingWithPlacement(
             Find(interstitialAdvertisers, advertiser), StartUpPlacement, actionCompleted, showLoading: false),
         failed: actionFail));
-
-    private bool TryShowInterstitial(Advertiser? named, bool allowed, string placement, Action? closed, bool showLoading)
-    {
-        if (CallShow(Interstitial, named?.advertiserScript) is not { } network || !allowed)
-            return false;
-        DelayShowInterstitial(network, placement, showLoading, () => network.ShowInterstitial(closed, placement));
-        return true;
-    }
 }

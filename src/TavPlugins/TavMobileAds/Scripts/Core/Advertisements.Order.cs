@@ -4,7 +4,8 @@ public sealed partial class Advertisements
     private static readonly SupportedAdTypes[] AdTypes = [.. Enum.GetValues<SupportedAdTypes>().Except([SupportedAdTypes.None])];
 
     private readonly List<Advertiser> allAdvertisers = [];
-    private readonly Dictionary<SupportedAdTypes, List<Advertiser>> ranked = AdTypes.ToDictionary(type => type, _ => new List<Advertiser>());
+    private readonly Dictionary<SupportedAdTypes, List<Advertiser>> ranked =
+        AdTypes.ToDictionary(type => type, _ => new List<Advertiser>());
     private AdOrder? _adOrder;
     private string? _adOrderJson;
 
@@ -23,7 +24,8 @@ public sealed partial class Advertisements
 
     /// <summary>Whether the order in force names the network for this type. A rank in the settings asset is not enough.</summary>
     public bool AvailableToLoadAd(SupportedAdvertisers supportedAdvertisers, SupportedAdTypes supportedAdTypes) =>
-        !ranked.ContainsKey(supportedAdTypes) || (_adOrder?.For(supportedAdTypes).Contains(supportedAdvertisers.ToString()) ?? false);
+        !ranked.ContainsKey(supportedAdTypes)
+        || (_adOrder?.For(supportedAdTypes).Contains(supportedAdvertisers.ToString()) ?? false);
 
     public List<Advertiser> GetAllAdvertisers() => allAdvertisers;
 

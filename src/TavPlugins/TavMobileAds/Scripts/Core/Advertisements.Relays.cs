@@ -19,7 +19,8 @@ public sealed partial class Advertisements
         LevelPlay?.revenueInLevel += paidData.Value;
         TavFirebase.Analytics?.LogAdImpression(
             network, format, paidData.AdSource, paidData.AdUnit, paidData.Value, paidData.MicroValue, paidData.CurrencyCode);
-        TavFirebase.AppsFlyer?.LogRevenue(network, paidData.AdSource, format, paidData.Value, paidData.CurrencyCode, paidData.AdUnit);
+        TavFirebase.AppsFlyer?.LogRevenue(
+            network, paidData.AdSource, format, paidData.Value, paidData.CurrencyCode, paidData.AdUnit);
     }
 
     public void HandleBannerCallLoad(AdEventData report) => OnBannerCallLoad?.Invoke(report);

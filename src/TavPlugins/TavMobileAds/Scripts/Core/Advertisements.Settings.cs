@@ -49,7 +49,8 @@ public sealed partial class Advertisements
     private static T? Positive<T>(T? value) where T : struct, INumber<T> => value > T.Zero ? value : null;
 
     /// <summary>Only an exact name counts: no number, no list and no other letter case.</summary>
-    private static T? Named<T>(string? name) where T : struct, Enum => Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name!) : null;
+    private static T? Named<T>(string? name) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(name) ? Enum.Parse<T>(name!) : null;
 
     private void ImportSettings()
     {

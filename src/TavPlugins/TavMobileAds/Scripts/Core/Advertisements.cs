@@ -38,7 +38,7 @@ public sealed partial class Advertisements : Component
 
     private float Now => Run.Clock.Time;
 
-    /// <summary>Only the first call does anything. While a consent window is up, it returns before the adapters have started.</summary>
+    /// <summary>Only the first call does anything. With a consent window up, it returns before the adapters start.</summary>
     public void Initialize()
     {
         if (initialized)
@@ -65,7 +65,7 @@ public sealed partial class Advertisements : Component
         {
             if (adSettings?.advertiserSettings.Find(entry => entry.advertiser == network) is { useSDK: true } switches
                 && adSettings.GetAdvertiserSettings(network) is { } mediation)
-                allAdvertisers.Add(new Advertiser(switches.useGDPR, addTo(Object), mediation, adSettings.GetPlaftormSettings(network)!));
+                allAdvertisers.Add(new Advertiser(switches.useGDPR, addTo(Object), mediation, switches.platformSettings));
         }
     }
 

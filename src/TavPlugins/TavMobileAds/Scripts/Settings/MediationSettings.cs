@@ -15,7 +15,8 @@ public sealed class MediationSettings
     public AdTypeSettings mrecSettings = new(SupportedAdTypes.Mrec);
 
     [JsonConstructor]
-    public MediationSettings(SupportedAdvertisers advertiser) => (this.advertiser, advertiserName) = (advertiser, advertiser.ToString());
+    public MediationSettings(SupportedAdvertisers advertiser) =>
+        (this.advertiser, advertiserName) = (advertiser, advertiser.ToString());
 
     public MediationSettings(
         SupportedAdvertisers advertiser, AdTypeSettings banner, AdTypeSettings interstitial, AdTypeSettings rewarded,

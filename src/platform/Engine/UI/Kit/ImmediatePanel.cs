@@ -17,7 +17,8 @@ public abstract class ImmediatePanel : Component
     /// <summary>True in the frame in which it is clicked.</summary>
     protected bool Button(Rect area, string text)
     {
-        var item = Declare(area, text, static (parent, text, size) => parent.AddButton(text, size.X - Gap, size.Y - Gap, Look.Sky, text));
+        var item = Declare(area, text, static (parent, text, size) =>
+            parent.AddButton(text, size.X - Gap, size.Y - Gap, Look.Sky, text));
         var wasClicked = item.IsClicked;
         item.IsClicked = false;
         return wasClicked;
