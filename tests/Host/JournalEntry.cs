@@ -14,7 +14,7 @@ public sealed record JournalEntry(string Name, JsonObject Parameters, string? Va
     /// </summary>
     public override string ToString() => Value is not null
         ? $"{Name}={Value}"
-        : Name + string.Concat(Parameters.Select(entry => $" {entry.Key}={entry.Value?.ToJsonString(Json.Options).Replace('"', '\'') ?? "null"}"));
+        : Name + string.Concat(Parameters.Select(entry => $" {entry.Key}={Show(entry.Value)}"));
 
     internal static JournalEntry Parse(string line)
     {
@@ -22,4 +22,6 @@ public sealed record JournalEntry(string Name, JsonObject Parameters, string? Va
         var name = json["event"] ?? json["property"] ?? json["call"];
         return new JournalEntry((string)name!, json["parameters"]?.AsObject() ?? [], (string?)json["value"]);
     }
+
+    private static string Show(JsonNode? value) => value?.ToJsonString(Json.Options).Replace('"', '\'') ?? "null";
 }

@@ -17,14 +17,16 @@ public sealed class CatalogueTests : BackEndApp
         Catalogue.FunnelUser("shop");
         Catalogue.LogObjectParamEvent("relayed", new Dictionary<string, object> { ["n"] = 1 });
 
-        string[] funnel = ["funnel_user checkpoint='shop' is_first_time='TRUE'", "funnel_user checkpoint='shop' is_first_time='FALSE'"];
+        string[] funnel = ["funnel_user checkpoint='shop' is_first_time='TRUE'",
+            "funnel_user checkpoint='shop' is_first_time='FALSE'"];
         Assert.Equal(
             ["half value=0.5", "unset text=''", "mixed z='-0.5' a='True'",
                 "earn_virtual_currency day=0 session=1 value=5000000000 virtual_currency_name='gems' source='gift'", .. funnel],
             Device.Analytics.Lines);
         Assert.Equal(
             ["half value='0.5'", "unset", "mixed z='-0.5' a='True'",
-                "earn_virtual_currency day='0' session='1' value='5000000000' virtual_currency_name='gems' source='gift'", .. funnel, "relayed n='1'"],
+                "earn_virtual_currency day='0' session='1' value='5000000000' virtual_currency_name='gems' source='gift'",
+                    .. funnel, "relayed n='1'"],
             Device.Attribution.Lines);
     }
 
@@ -48,14 +50,16 @@ public sealed class CatalogueTests : BackEndApp
 
         Catalogue.EnableAnalytics = true;
         Play();
-        Assert.Equal(["True", "TRUE", "TRUE", "True"], Device.Analytics.Entries.Select(entry => entry["is_first_time"] ?? entry["ad_first"]));
+        Assert.Equal(["True", "TRUE", "TRUE", "True"],
+            Device.Analytics.Entries.Select(entry => entry["is_first_time"] ?? entry["ad_first"]));
     }
 
     [Fact]
     public void AnAdReportBecomesOneEventForEachBackEnd()
     {
         StartAfresh();
-        var report = new AdEventData { AdPlatForm = "Admob", AdAction = "closed", AdPlacement = "Hint", AdDuration = 5200, AdDistance = 7 };
+        var report = new AdEventData { AdPlatForm = "Admob", AdAction = "closed", AdPlacement = "Hint" };
+        (report.AdDuration, report.AdDistance) = (5200, 7);
         Catalogue.ADSEvent(AdsTrackingEvent.ad_reward, report);
         Device.Network.IsReachable = false;
         Wait(1.1);
@@ -66,9 +70,11 @@ public sealed class CatalogueTests : BackEndApp
             "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_source='' ad_unit_name='' ad_error_message='' ad_duration=5200 "
             + "ad_first='TRUE' internet_status='TRUE' show_result='' ad_distance=7 note=''", Device.Analytics.Lines.First());
         Assert.Equal(
-            "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_duration='5200' ad_first='TRUE' internet_status='TRUE' ad_distance='7'",
+            "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_duration='5200' "
+            + "ad_first='TRUE' internet_status='TRUE' ad_distance='7'",
             Device.Attribution.Lines.First());
-        Assert.Equal([("FALSE", "FALSE"), ("TRUE", "FALSE")], Device.Analytics.Entries.Skip(1).Select(entry => (entry["ad_first"], entry["internet_status"])));
+        Assert.Equal([("FALSE", "FALSE"), ("TRUE", "FALSE")],
+            Device.Analytics.Entries.Skip(1).Select(entry => (entry["ad_first"], entry["internet_status"])));
         Assert.Equal(1, Run.Stored.GetInt("ad_reward_closedis_first_time"));
     }
 
@@ -127,7 +133,8 @@ public sealed class CatalogueTests : BackEndApp
                 + "native_show=0 mrec_show=0 aoa_show=0 revenue_in_level=0.0",
         ], Device.Analytics.Lines);
         Assert.Equal(["0", "1"], Device.Attribution.Named("level_end").Select(entry => entry["is_win"]));
-        Assert.All(["FirstTimeStart", "FirstTimeEnd", "result"], suffix => Assert.Equal(1, Run.Stored.GetInt("level_3normal" + suffix)));
+        Assert.All(["FirstTimeStart", "FirstTimeEnd", "result"],
+            suffix => Assert.Equal(1, Run.Stored.GetInt("level_3normal" + suffix)));
     }
 
     [Fact]
@@ -139,7 +146,8 @@ public sealed class CatalogueTests : BackEndApp
         Level.LogLevelEnd(LevelTrackingResult.lose);
 
         Assert.Contains("'Hard' resource_amount_type_2=10 is_first_time", Device.Analytics.Lines.First());
-        Assert.Contains("'Hard' resource_amount_type_2=13 resource_in_type_2=5 resource_out_type_2=2 result=2", Device.Analytics.Lines.Last());
+        Assert.Contains("'Hard' resource_amount_type_2=13 resource_in_type_2=5 resource_out_type_2=2 result=2",
+            Device.Analytics.Lines.Last());
         Assert.Equal("10", Device.Attribution.Entries[^1]["resource_amount_type_2"]);
     }
 

@@ -92,7 +92,8 @@ public sealed class FetchTests : BackEndApp
         var body = $$"""{"padding":"{{new string('x', 20_000)}}","lives":9}""";
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var serving = new Thread(() => Serve(server, $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length + bytesNeverSent}\r\n\r\n{body}"));
+        var serving = new Thread(() => Serve(server,
+            $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length + bytesNeverSent}\r\n\r\n{body}"));
         serving.Start();
         using var phone = new TestDevice { RemoteConfig = $"http://{server.LocalEndpoint}/config" };
         using var app = new BackEndApp(phone);

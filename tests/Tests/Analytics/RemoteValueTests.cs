@@ -13,11 +13,14 @@ public sealed class RemoteValueTests : BackEndApp
             """);
         Start();
 
-        Assert.Equal((40, 2f, false, "Banner"), (Remote.RateAppOpenOpen, Remote.IntervalBetweenInterstitial, Remote.AoaInterBackFill, Remote.BannerType));
+        Assert.Equal((40, 2f, false, "Banner"),
+            (Remote.RateAppOpenOpen, Remote.IntervalBetweenInterstitial, Remote.AoaInterBackFill, Remote.BannerType));
         Assert.Equal((70, "Top"), (Remote.RateAppOpenResume, Remote.BannerPosition));
-        Assert.Equal(("second", "", """{"rateType":1}"""), (Remote.AdmobKey!.rewarded_id2, Remote.AdmobKey.banner_id, Remote.RateOrderJson));
+        Assert.Equal(("second", "", """{"rateType":1}"""),
+            (Remote.AdmobKey!.rewarded_id2, Remote.AdmobKey.banner_id, Remote.RateOrderJson));
         Assert.Equal((true, false, 7),
-            (TavCommonConfig.EnableNetworkReachable, TavCommonConfig.EnableInternetConnection, TavCommonConfig.IntervalCheckInternetConnection));
+            (TavCommonConfig.EnableNetworkReachable, TavCommonConfig.EnableInternetConnection,
+                TavCommonConfig.IntervalCheckInternetConnection));
     }
 
     [Fact]
@@ -25,13 +28,16 @@ public sealed class RemoteValueTests : BackEndApp
     {
         Publish("""
             {"admob_key":"[1]", "aoa_rate_open":4294967301, "aoa_rate_resume":"often", "aoa_inter_backfill":"maybe",
-             "interval_collapsible_banner_from_start":2.5, "interval_check_internet_connection":[], "lives":"many", "mrec_position":"Centered"}
+             "interval_collapsible_banner_from_start":2.5, "interval_check_internet_connection":[], "lives":"many",
+             "mrec_position":"Centered"}
             """);
         Start();
 
         Assert.Null(Remote.AdmobKey);
-        Assert.Equal((100, 100, true, 60f), (Remote.RateAppOpenOpen, Remote.RateAppOpenResume, Remote.AoaInterBackFill, Remote.IntervalCollapsibleBannerFromStart));
-        Assert.Equal((30, 3, "Centered"), (TavCommonConfig.IntervalCheckInternetConnection, Remote.GetIntCustomConfig("lives"), Remote.MrecPosition));
+        Assert.Equal((100, 100, true, 60f), (Remote.RateAppOpenOpen, Remote.RateAppOpenResume, Remote.AoaInterBackFill,
+            Remote.IntervalCollapsibleBannerFromStart));
+        Assert.Equal((30, 3, "Centered"),
+            (TavCommonConfig.IntervalCheckInternetConnection, Remote.GetIntCustomConfig("lives"), Remote.MrecPosition));
     }
 
     [Fact]
@@ -59,8 +65,10 @@ public sealed class RemoteValueTests : BackEndApp
         WaitUntil(() => Remote.IsFetchDone);
         Remote.SetDefault("late", "1");
 
-        Assert.Equal((3, "rub", 12), (Remote.GetIntCustomConfig("lives"), Remote.GetStringCustomConfig("motto"), Remote.RateAppOpenOpen));
-        Assert.Equal((0.5f, true, -5_000_000_000), (Remote.GetFloatCustomConfig("speed"), Remote.GetBoolCustomConfig("hard"), Remote.GetLongCustomConfig("seed")));
+        Assert.Equal((3, "rub", 12),
+            (Remote.GetIntCustomConfig("lives"), Remote.GetStringCustomConfig("motto"), Remote.RateAppOpenOpen));
+        Assert.Equal((0.5f, true, -5_000_000_000),
+            (Remote.GetFloatCustomConfig("speed"), Remote.GetBoolCustomConfig("hard"), Remote.GetLongCustomConfig("seed")));
         Assert.Equal((null, 0), (Remote.GetStringCustomConfig("late"), Remote.GetIntCustomConfig("Lives")));
     }
 
@@ -70,6 +78,7 @@ public sealed class RemoteValueTests : BackEndApp
         var exported = new FirebaseSettings().GetDefaultRemoteConfig().ToDictionary(entry => entry.key, entry => entry.value);
 
         Assert.Equal(["version_force_update", "rate_type"], Enum.GetNames<TavRemoteConfigKey>().Except(exported.Keys));
-        Assert.Equal(RateGameManager.Instance.RateGameSettings!.displayConditions, Json.Read<DisplayConditions>(exported["rate_order"]));
+        Assert.Equal(RateGameManager.Instance.RateGameSettings!.displayConditions,
+            Json.Read<DisplayConditions>(exported["rate_order"]));
     }
 }

@@ -41,7 +41,8 @@ public sealed class SocialTests : TestApp
         const int ColourType = 25, Rgb = 2;
         var png = Run.Stage.Capture().ToPng(opaque: true);
         using var picture = SKBitmap.Decode(png);
-        Assert.Equal((540, 960, Look.Cream.ToSkia(), Rgb), (picture.Width, picture.Height, picture.GetPixel(0, 0), (int)png[ColourType]));
+        Assert.Equal((540, 960, Look.Cream.ToSkia(), Rgb),
+            (picture.Width, picture.Height, picture.GetPixel(0, 0), (int)png[ColourType]));
 
         Social.ShareScreenshot();
         Step();

@@ -19,8 +19,10 @@ public sealed class StartUpTests : BackEndApp
             ["loading_start", "campaign_first_open", "campaign_session_1", "general_user_active day=0 session=1", "day_count=day_0",
                 "session_count=session_1"],
             StartAfter(0));
-        Assert.Contains("""{\"UserActiveSession\":1,\"UserActiveDay\":0,\"LastActiveDateTime\":\"2024-05-02T00:00:00+07:00\"}""", phone.StoredJson);
-        Assert.Equal(["loading_start", "campaign_session_2", "general_user_active day=0 session=2", "session_count=session_2"], StartAfter(0.5));
+        Assert.Contains("""{\"UserActiveSession\":1,\"UserActiveDay\":0,\"LastActiveDateTime\":\"2024-05-02T00:00:00+07:00\"}""",
+            phone.StoredJson);
+        Assert.Equal(["loading_start", "campaign_session_2", "general_user_active day=0 session=2", "session_count=session_2"],
+            StartAfter(0.5));
         Assert.Equal(
             ["loading_start", "campaign_day_1", "campaign_session_3", "general_user_active day=1 session=3", "day_count=day_1",
                 "session_count=session_3"],
@@ -55,7 +57,9 @@ public sealed class StartUpTests : BackEndApp
         else if (trouble == "no settings")
             Run.Resources.Remove(FirebaseSettings.ResourceName);
         else
-            ScriptedAnalytics.Install(Run, trouble == "check faults" ? Task.FromException<DependencyState>(new IOException()) : Task.FromResult(DependencyState.Missing));
+            ScriptedAnalytics.Install(Run, trouble == "check faults"
+                ? Task.FromException<DependencyState>(new IOException())
+                : Task.FromResult(DependencyState.Missing));
         var outcomes = new List<bool>();
         Begin();
         TavFirebase.Instance.OnFirebaseInitializedEvent += outcomes.Add;

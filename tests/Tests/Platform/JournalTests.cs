@@ -12,7 +12,8 @@ public sealed class JournalTests : TestApp
 
         Assert.Equal(["odd", "day_count"], Device.Analytics.Names);
         Assert.EndsWith(
-            """{"time":"2025-03-10T12:00:00.000+00:00","property":"day_count","value":"day_0"}""" + "\n", Device.Folder.Read("analytics.jsonl"));
+            """{"time":"2025-03-10T12:00:00.000+00:00","property":"day_count","value":"day_0"}""" + "\n",
+                Device.Folder.Read("analytics.jsonl"));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class RatePromptTests : BackEndApp
         bool AskedAfterRestart()
         {
             using var app = new TestApp(Device);
-            app.Run.Resources.OverrideSettings(RateGameData.ResourceName, """{"displayConditions":{"useSessionsCount":true,"minSessiosnCount":2}}""");
+            app.Run.Resources.OverrideSettings(RateGameData.ResourceName,
+                """{"displayConditions":{"useSessionsCount":true,"minSessiosnCount":2}}""");
             APIRateGame.ShowRatePopup(null);
             APIRateGame.ShowRatePopup(null);
             app.Step();

@@ -5,7 +5,8 @@ public sealed partial class TavFacebook
         Sdk.Share(new SharedLink(contentUrl, contentTitle, description, photoUrl), reply =>
             Log.Info(reply is { Cancelled: false, Error: "" } ? "Share Success!" : "Share Failed: " + reply?.Error));
 
-    public void ShareScreenshot() => After(Wait.EndOfFrame, () => PostPhoto("screenshot.png", Run.Stage.Capture().ToPng(opaque: true)));
+    public void ShareScreenshot() =>
+        After(Wait.EndOfFrame, () => PostPhoto("screenshot.png", Run.Stage.Capture().ToPng(opaque: true)));
 
     public void ShareCustomImage(Texture image) => PostPhoto("image.png", image.ToPng());
 

@@ -46,5 +46,6 @@ public sealed class FirebaseSettings
     }
 
     /// <summary>The whole numbers between the commas; any other piece is skipped.</summary>
-    internal static List<int> Milestones(string text) => [.. text.Split(',').Select(piece => new RemoteValue(piece).AsWhole<int>()).OfType<int>()];
+    internal static List<int> Milestones(string text) =>
+        [.. text.Split(',').Select(piece => new RemoteValue(piece).AsWhole<int>()).OfType<int>()];
 }

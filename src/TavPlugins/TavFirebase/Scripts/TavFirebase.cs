@@ -142,7 +142,8 @@ public sealed partial class TavFirebase : Component
         }
         else
         {
-            LogDebug("Could not resolve all Firebase dependencies: " + (check.IsCompletedSuccessfully ? $"{check.Result}" : $"{check.Status}"));
+            var status = check.IsCompletedSuccessfully ? check.Result.ToString() : check.Status.ToString();
+            LogDebug("Could not resolve all Firebase dependencies: " + status);
             HandleFirebaseInitialized(false);
         }
         IsCheckDependencyFirebaseDone = true;

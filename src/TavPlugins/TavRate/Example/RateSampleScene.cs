@@ -43,7 +43,8 @@ internal static class RateSampleScene
 
     private static StarRate AddStar(SceneObject panel, int id)
     {
-        var star = panel.AddImage($"Box star {id}", Look.Icon("star-empty", StarZoom), StarSize, StarSize).At((id - 3) * StarPitch, 85);
+        var star = panel.AddImage($"Box star {id}", Look.Icon("star-empty", StarZoom), StarSize, StarSize)
+            .At((id - 3) * StarPitch, 85);
         star.TakesPointer = true;
         star.Object.AddImage("Light", Look.Icon("star", StarZoom), StarSize, StarSize);
         star.Object.Add<Button>();

@@ -29,7 +29,8 @@ public sealed class LocalRemoteConfig(Run run, LocalSetup setup) : IRemoteConfig
         return run.AnswerLater(true);
     }
 
-    public void Configure(TimeSpan timeout, TimeSpan minimumInterval) => (this.timeout, this.minimumInterval) = (timeout, minimumInterval);
+    public void Configure(TimeSpan timeout, TimeSpan minimumInterval) =>
+        (this.timeout, this.minimumInterval) = (timeout, minimumInterval);
 
     public async Task Fetch(TimeSpan cacheAge)
     {

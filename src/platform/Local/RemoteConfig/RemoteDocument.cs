@@ -49,8 +49,11 @@ internal sealed record RemoteDocument(Dictionary<string, string>? Values, string
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return Failure("The document is not a JSON object.");
             var values = new Dictionary<string, string>();
-            foreach (var member in document.RootElement.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
-                values[member.Name] = member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value is { ValueKind: not JsonValueKind.Null } value)
+                    values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText();
+            }
             return new RemoteDocument(values);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)

@@ -44,7 +44,8 @@ public sealed class LocalSocial(Run run, DataFolder folder, INetwork network) : 
 
     public void Post(string graphPath, FormFile file, Action<SocialReply?> answered)
     {
-        var reply = Publish("post", ("path", graphPath), ("field", file.Field), ("file", file.FileName), ("bytes", file.Content.Length));
+        var reply = Publish("post", ("path", graphPath), ("field", file.Field), ("file", file.FileName),
+            ("bytes", file.Content.Length));
         run.Post(() => answered(reply));
     }
 

@@ -55,7 +55,8 @@ public sealed partial class TavAnalytics
         });
     }
 
-    private static string IsCheckPointFirst(string checkpoint) => TrueOrFalse(OneTimeFlag.Claim(checkpoint + LevelTrackingEvent.checkpoint));
+    private static string IsCheckPointFirst(string checkpoint) =>
+        TrueOrFalse(OneTimeFlag.Claim(checkpoint + LevelTrackingEvent.checkpoint));
 
     private void SendCurrency(EventNameTracking name, long amount, string currencyName, ParamEventTracking detailName, string detail)
     {

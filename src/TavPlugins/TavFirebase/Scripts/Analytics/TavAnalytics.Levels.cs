@@ -35,7 +35,8 @@ public sealed partial class TavAnalytics
             { aoa_show, level.aoaShow },
             { revenue_in_level, level.revenueInLevel },
         };
-        Send(nameof(level_end), [.. LevelAndResources(level, asLeft: true), .. outcome], [.. LevelAndResources(level, asLeft: false), .. outcome]);
+        Send(nameof(level_end), [.. LevelAndResources(level, asLeft: true), .. outcome],
+            relayed: [.. LevelAndResources(level, asLeft: false), .. outcome]);
     }
 
     /// <param name="asLeft">The amounts that are left at the end, not those that the level began with.</param>

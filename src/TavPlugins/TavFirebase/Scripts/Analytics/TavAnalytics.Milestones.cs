@@ -41,7 +41,8 @@ public sealed partial class TavAnalytics
     public void CampaignAdTotalView() =>
         SendMilestone(campaign_ad_total_view_, TavData.totalAdInterView + TavData.totalAdVideoView, campaignAdTotalViewValid);
 
-    public void CampaignLevelComplete() => SendMilestone(campaign_level_complete_, ++TavData.totalLevelcompleted, campaignLevelCompleteValid);
+    public void CampaignLevelComplete() =>
+        SendMilestone(campaign_level_complete_, ++TavData.totalLevelcompleted, campaignLevelCompleteValid);
 
     private void SendMilestone(EventNameTracking prefix, int count, List<int> milestones)
     {

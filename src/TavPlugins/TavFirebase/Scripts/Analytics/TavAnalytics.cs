@@ -1,4 +1,4 @@
-/// <summary>The event catalogue. An event goes to the analytics SDK when that is ready, to the attribution relay and to the log.</summary>
+/// <summary>The event catalogue. An event goes to the analytics SDK if ready, then to attribution and the log.</summary>
 public sealed partial class TavAnalytics : Component
 {
     public static TavAnalytics? Instance => TavFirebase.Analytics;

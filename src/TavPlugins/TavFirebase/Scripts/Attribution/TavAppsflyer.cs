@@ -17,7 +17,8 @@ public sealed class TavAppsflyer : Component
         Send(eventName, paramName is null ? [] : new Dictionary<string, object?> { [paramName] = paramValue });
 
     /// <summary>An entry without a value is left out. An event that cannot be sent is lost.</summary>
-    public void LogEvent<T>(string eventName, IReadOnlyDictionary<string, T> parameters) => BestEffort.Try(() => Send(eventName, parameters));
+    public void LogEvent<T>(string eventName, IReadOnlyDictionary<string, T> parameters) =>
+        BestEffort.Try(() => Send(eventName, parameters));
 
     /// <summary>No switch holds this back.</summary>
     public void LogRevenue(string network, string? adSource, string adType, double value, string? currencyCode, string? adUnit) =>
@@ -29,7 +30,8 @@ public sealed class TavAppsflyer : Component
     {
         if (!EnableAppsFlyer || !EnableAppsFlyerAllEvent)
             return;
-        var texts = parameters.Where(entry => entry.Value is not null).ToDictionary(entry => entry.Key, entry => Invariant.Text(entry.Value));
+        var texts = parameters.Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => Invariant.Text(entry.Value));
         Sdk.Trace(eventName, string.Join(", ", texts));
         Sdk.RecordEvent(eventName, texts);
         if (EnableDebug)

@@ -1,7 +1,10 @@
 namespace TavToolKit;
 
 /// <summary>The value names are the stored keys.</summary>
-public enum TavFirebaseDataKey { requestPermissionAndroid13, propertyDay, propertySession, propertyLevel, propertyMode, TavFirebaseUserActive }
+public enum TavFirebaseDataKey
+{
+    requestPermissionAndroid13, propertyDay, propertySession, propertyLevel, propertyMode, TavFirebaseUserActive,
+}
 
 /// <summary>The back end's small stored values.</summary>
 public static class TavFirebaseData

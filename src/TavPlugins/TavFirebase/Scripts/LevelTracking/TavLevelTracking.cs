@@ -33,7 +33,7 @@ public sealed class TavLevelTracking : Component
     /// <summary>Reading it uses the stored flag up.</summary>
     public bool isFirstTimeEnd { get => Record.isFirstTimeEnd = Claim("FirstTimeEnd"); set => Record.isFirstTimeEnd = value; }
 
-    /// <summary>1 when the level had a result before, so 0 on its first win; dashboards rely on that. Reading it uses the flag up.</summary>
+    /// <summary>0 on a first win and 1 on later ones; dashboards rely on that. Reading it uses the flag up.</summary>
     public int isWin { get => Record.isWin = result != 0 && !Claim("result") ? 1 : 0; set => Record.isWin = value; }
 
     // What is counted before the first start belongs to no level, and is dropped.

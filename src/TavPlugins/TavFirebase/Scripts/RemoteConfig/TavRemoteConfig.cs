@@ -66,7 +66,9 @@ public sealed partial class TavRemoteConfig : Component
 
     public void FetchComplete(Task task)
     {
-        LogDebug(task.IsCanceled ? "Fetch canceled." : task.IsFaulted ? "Fetch encountered an error." : "Fetch completed successfully!");
+        LogDebug(task.IsCanceled ? "Fetch canceled."
+            : task.IsFaulted ? "Fetch encountered an error."
+            : "Fetch completed successfully!");
         StartRoutine(DelayCheckTimeout());
         var report = Service.LastFetch;
         if (report.Outcome == FetchOutcome.Succeeded)
@@ -98,7 +100,7 @@ public sealed partial class TavRemoteConfig : Component
         TavFirebase.Instance.RaiseRemoteFetchDone();
     }
 
-    /// <summary>For a service that announces changes while the game runs. Nothing subscribes it: values hold for a whole run.</summary>
+    /// <summary>For changes announced while the game runs. Nothing subscribes it: values hold for a whole run.</summary>
     public void HandleRealTimeUpdate() => Activate(Service.LastFetch);
 
     public void LogDebug(string msg)
@@ -132,9 +134,11 @@ public sealed partial class TavRemoteConfig : Component
     {
         foreach (var (key, value) in CustomDefaults)
             LogDebug($"Custom Remote Config {key} {value}");
-        var builtIn = new RemoteDefaults(adSettings, RateOrder: "", NotificationPermissionsAndroid, TavCommonConfig.EnableNetworkReachable,
-            TavCommonConfig.EnableInternetConnection, TavCommonConfig.IntervalCheckInternetConnection);
-        return CustomDefaults.Concat(builtIn.Entries()).DistinctBy(entry => entry.key).ToDictionary(entry => entry.key, entry => entry.value);
+        var builtIn = new RemoteDefaults(adSettings, RateOrder: "", NotificationPermissionsAndroid,
+            TavCommonConfig.EnableNetworkReachable, TavCommonConfig.EnableInternetConnection,
+            TavCommonConfig.IntervalCheckInternetConnection);
+        return CustomDefaults.Concat(builtIn.Entries()).DistinctBy(entry => entry.key)
+            .ToDictionary(entry => entry.key, entry => entry.value);
     }
 
     private void HandleProbe(bool online)
