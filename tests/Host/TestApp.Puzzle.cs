@@ -40,7 +40,9 @@ public partial class TestApp
         card.Progress.OnProgress += Note;
         // It comes in from the side, since one dab may be all of a small area.
         Follow(path.Prepend(path[0] - Vector2.UnitX * RoundBrush.Size / 2), card.SpriteCard, () =>
-            erased >= fraction || !card.SpriteCard.Active ? 0 : Math.Clamp(((float)fraction - erased) * size.X * size.Y / 1000, 2, Pace));
+            erased >= fraction || !card.SpriteCard.Active
+                ? 0
+                : Math.Clamp(((float)fraction - erased) * size.X * size.Y / 1000, 2, Pace));
         card.Progress.OnProgress -= Note;
     }
 

@@ -49,7 +49,8 @@ internal sealed class Playthrough(string level)
             app.Rub(layer);
         Shoot("rubbed", Picture);
         Notes.Add($"{app.Run.Clock.Time - start:0.0} s of rubbing takes {app.Erased(layers[^1]):P0} of '{layers[^1]}'");
-        Notes.AddRange(app.Guards.Select(guard => $"guard '{guard}' loses {app.Erased(guard):P1}, and may lose {app.Puzzle.strictLimit:P0}"));
+        Notes.AddRange(app.Guards.Select(
+            guard => $"guard '{guard}' loses {app.Erased(guard):P1}, and may lose {app.Puzzle.strictLimit:P0}"));
         app.Lift();
         Won = app.Won;
         Notes[0] = (Won ? "won; " : "NOT WON; ") + Notes[0];

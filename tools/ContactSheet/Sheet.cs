@@ -17,7 +17,8 @@ internal static class Sheet
         {
             var (x, y) = (Gap + i % columns * stepX, Gap + i / columns * stepY);
             surface.Canvas.DrawText(shot.Label, x, y + 20, SKTextAlign.Left, font, ink);
-            surface.Canvas.DrawImage(shot.Image, SKRect.Create(x, y + LabelHeight, width, height), new SKSamplingOptions(SKCubicResampler.CatmullRom));
+            surface.Canvas.DrawImage(
+                shot.Image, SKRect.Create(x, y + LabelHeight, width, height), new SKSamplingOptions(SKCubicResampler.CatmullRom));
         }
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

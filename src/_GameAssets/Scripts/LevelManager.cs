@@ -51,7 +51,8 @@ public sealed class LevelManager : Component
     private PuzzleObject? LoadByConfiguration(int index) =>
         Order.Count == 0 ? null : Instantiate(GetLevelName(index)) ?? Instantiate(Order[index]);
 
-    private PuzzleObject LoadListed(int index) => (index < ListPuzzle.Count ? Instantiate(ListPuzzle[index]) : null) ?? LoadPuzzleComingSoon();
+    private PuzzleObject LoadListed(int index) =>
+        (index < ListPuzzle.Count ? Instantiate(ListPuzzle[index]) : null) ?? LoadPuzzleComingSoon();
 
     private PuzzleObject? Instantiate(string level) =>
         Run.Resources.Find<Template>(DATA_RESOURCES.TEMPLATE.LEVELS + level)?.Instantiate(Object).Get<PuzzleObject>();

@@ -4,7 +4,8 @@ namespace Underneath;
 public sealed class TutorialHand : Component
 {
     // Bottom to top, as fractions of an area from its middle, since the hand takes them in reverse.
-    private static readonly Vector2[] Scribble = [new(0.35f, -0.32f), new(-0.38f, -0.2f), new(0.36f, 0), new(-0.3f, 0.1f), new(0.1f, 0.34f)];
+    private static readonly Vector2[] Scribble =
+        [new(0.35f, -0.32f), new(-0.38f, -0.2f), new(0.36f, 0), new(-0.3f, 0.1f), new(0.1f, 0.34f)];
 
     public required SceneObject Hand { get; init; }
 

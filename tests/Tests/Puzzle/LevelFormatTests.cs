@@ -22,8 +22,10 @@ public sealed class LevelFormatTests : TestApp
     [InlineData("'actors': [{ 'name': 'x', 'bones': [{ 'parent': 'y' }] }]", "actors[0].bones[0].parent: there is no earlier bone")]
     [InlineData(Actor + " }, 'x-c': { 'duration': 1" + End, "actors[0].animations.x-c: nothing plays it")]
     [InlineData(Actor + ", 'bones': { 'arm': {} }" + End, "actors[0].animations.x_a.bones.arm: there is no bone")]
-    [InlineData(Actor + ", 'bones': { 'root': { 'move': [[0, 1]] } }" + End, "actors[0].animations.x_a.bones.root.move[0]: must be [t, dx")]
-    [InlineData(Actor + ", 'bones': { 'root': { 'rotate': [[2, 1]] } }" + End, "actors[0].animations.x_a.bones.root.rotate[0][0]: must be")]
+    [InlineData(Actor + ", 'bones': { 'root': { 'move': [[0, 1]] } }" + End,
+        "actors[0].animations.x_a.bones.root.move[0]: must be [t, dx")]
+    [InlineData(Actor + ", 'bones': { 'root': { 'rotate': [[2, 1]] } }" + End,
+        "actors[0].animations.x_a.bones.root.rotate[0][0]: must be")]
     [InlineData(Actor + ", 'show': { 'blue': [] }" + End, "actors[0].animations.x_a.show.blue: this actor has no sprite")]
     [InlineData(Actor + End + ", 'chain': [{ 'actor': 'x', 'animation': 'y' }]", "chain[0].animation: there is no animation 'y'")]
     [InlineData("'resultTransforms': { 'targets': [{ 'actor': 'red' }] }", "resultTransforms.targets[0].actor: there is no actor")]
@@ -37,7 +39,8 @@ public sealed class LevelFormatTests : TestApp
     [InlineData("{\n\"prompt\": }", "line 2: ")]
     [InlineData("[]", "must be an object")]
     [InlineData("{ \"prompt\": \"a\", \"prompt\": \"b\" }", "Duplicate")]
-    public void DataThatIsNoJsonObjectIsRefused(string json, string report) => AssertRefused(json, Sketch.Svg, "Broken/level.json: " + report);
+    public void DataThatIsNoJsonObjectIsRefused(string json, string report) =>
+        AssertRefused(json, Sketch.Svg, "Broken/level.json: " + report);
 
     [Theory]
     [InlineData("</svg>", "", "Unexpected end of file")]
@@ -47,6 +50,10 @@ public sealed class LevelFormatTests : TestApp
     [InlineData("<g id='red'>", "<circle r='5'/><g id='red'>", "line 8: <circle> must be inside a group")]
     public void AMistakeInTheArtIsReported(string right, string wrong, string report) =>
         AssertRefused(Sketch.Level(), Sketch.Svg.Replace(right, wrong), "Broken/art.svg: " + report);
+
+    [Fact]
+    public void ALayerThatPaintsNothingIsReported() =>
+        AssertRefused(Sketch.Level(), Sketch.Svg.Replace("#000080", "none"), "Broken/level.json: layers[0].sprites: paint nothing");
 
     [Fact]
     public void TheIconIsTheUnsolvedPicture()

@@ -135,7 +135,8 @@ public sealed class PayoffTests : TestApp
         Run.Scenes.Find<GameController>()!.WinConfettiEffect.Hide();
     }
 
-    private string Playing() => string.Join("+", Run.Scenes.FindAll<Skeleton>().Select(actor => actor.AnimationName).DefaultIfEmpty("none"));
+    private string Playing() =>
+        string.Join("+", Run.Scenes.FindAll<Skeleton>().Select(actor => actor.AnimationName).DefaultIfEmpty("none"));
 
     /// <summary>Solves the puzzle, and notes each change in what is playing for the next five seconds.</summary>
     private string Timeline()
@@ -148,6 +149,6 @@ public sealed class PayoffTests : TestApp
             if (Playing() != changes[^1].Playing)
                 changes.Add((frame, Playing()));
         }
-        return string.Join(", ", changes.Select(change => FormattableString.Invariant($"{change.Frame / 60.0:0.##} {change.Playing}")));
+        return string.Join(", ", changes.Select(at => FormattableString.Invariant($"{at.Frame / 60.0:0.##} {at.Playing}")));
     }
 }

@@ -65,6 +65,20 @@ public sealed class PlayingTests : TestGame
     }
 
     [Fact]
+    public void InTheFirstEndGameModeTheWinScreenWaitsForAnInterstitial()
+    {
+        Boot(level: 3, """{ "inter_endgame": "Type1", "interval_interstitial_from_start": 1, "interval_between_interstitial": 1 }""");
+        Solve();
+        WaitUntil(() => ShowsAd(AdNames.Interstitial));
+        Assert.False(Shows("Gone."));
+
+        CloseAd();
+        WaitUntil(() => Shows("Gone.") && CanClick("Next"), limit: 2);
+        Assert.Equal("4", Assert.Single(Device.Analytics.Named("gameplay_next"))["level_name"]);
+        Assert.Single(Device.Analytics.Named("level_end"));
+    }
+
+    [Fact]
     public void TheEraserSoundEndsWithALevelThatIsLeftUnderTheFinger()
     {
         Boot().Rub("cloud", 0.3);

@@ -5,7 +5,8 @@ public sealed class PuzzleTestSceneTests : TestApp
     [Fact]
     public void ItGoesRoundTheLevelOrderWithItsSuffixes()
     {
-        Run.Resources.OverrideSettings("GameData", """{ "LevelOrderList": ["A", "B"], "LevelSpecialDic": { "A": "2", "B": "missing" } }""");
+        Run.Resources.OverrideSettings(
+            "GameData", """{ "LevelOrderList": ["A", "B"], "LevelSpecialDic": { "A": "2", "B": "missing" } }""");
         foreach (var name in new[] { "A", "A_2", "B" })
             this.AddSketch(name);
         Open("PuzzleTest");

@@ -13,8 +13,9 @@ internal static class Sketch
         ("red", 600, 400, 100, 100, 0xff0000), ("green", 650, 450, 100, 100, 0x00ff00), ("blue", 800, 800, 100, 100, 0x0000ff),
     ];
 
-    public static string Svg { get; } = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 1000'>\n" + string.Concat(Blocks.Select(
-        block => $"<g id='{block.Id}'><rect x='{block.X}' y='{block.Y}' width='{block.Width}' height='{block.Height}' fill='#{block.Colour:x6}'/></g>\n"))
+    public static string Svg { get; } =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1000 1000'>\n" + string.Concat(Blocks.Select(
+            b => $"<g id='{b.Id}'><rect x='{b.X}' y='{b.Y}' width='{b.Width}' height='{b.Height}' fill='#{b.Colour:x6}'/></g>\n"))
         + "</svg>";
 
     /// <summary>A level.json whose only layer is "first", with these members laid over it. Single quotes stand for double.</summary>

@@ -7,7 +7,7 @@ internal static class Dusk
 {
     // A grey or a black would only dirty the colours. A strong blue, deepest at the edges, cools them and keeps them apart.
     private static readonly SKColor[] Shades =
-        [Color.Hex(0x1c44dc).Faded(0.32f).ToSkia(), Color.Hex(0x1030b8).Faded(0.5f).ToSkia(), Color.Hex(0x081470).Faded(0.76f).ToSkia()];
+        [new SKColor(0x1c, 0x44, 0xdc, 82), new SKColor(0x10, 0x30, 0xb8, 128), new SKColor(0x08, 0x14, 0x70, 194)];
 
     public static Sprite Sprite() => Engine.Sprite.Paint(Level.Page, Paint, zoom: 0.5f);
 

@@ -19,7 +19,8 @@ internal static class LevelScene
         var game = root.AddChild("Game");
         var puzzle = PuzzleBuilder.Build(game.AddChild("Puzzle").At(0, PlayStage.PictureY), level);
         var photo = AddPhoto(root, level.Caption);
-        var loader = root.AddChild("Loader").Add(new Canvas { SortingOrder = DrawOrder.Loader }).Object.AddCover("PanelLoader", Color.Clear);
+        var loader = root.AddChild("Loader").Add(new Canvas { SortingOrder = DrawOrder.Loader }).Object
+            .AddCover("PanelLoader", Color.Clear);
         loader.Object.Active = false;
         root.Add(new LevelBase
         {

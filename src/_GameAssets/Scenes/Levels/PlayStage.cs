@@ -8,7 +8,8 @@ internal static class PlayStage
 
     private const float FrameRadius = 56, CornerCover = 32;
 
-    private static readonly Color[] ConfettiColors = [Look.Pink, Look.Yellow, Look.Green, Color.Hex(0x4aa8e8), Color.Hex(0xa583e8), Color.White];
+    private static readonly Color[] ConfettiColors =
+        [Look.Pink, Look.Yellow, Look.Green, Color.Hex(0x4aa8e8), Color.Hex(0xa583e8), Color.White];
 
     public static float PictureY { get; } = WorldY(940);
 
@@ -28,8 +29,13 @@ internal static class PlayStage
     {
         var frame = parent.AddSheet("Frame", DrawOrder.Frame).At(0, PictureY);
         // The picture is cut square, which is cheap; a band of the ground's colour rounds it off.
-        frame.AddFill("Corners", -CornerCover).Add(
-            new Panel { Color = Color.Clear, Outline = CornerCover, OutlineColor = Look.Cream, Radius = FrameRadius + CornerCover / 2 });
+        frame.AddFill("Corners", -CornerCover).Add(new Panel
+        {
+            Color = Color.Clear,
+            Outline = CornerCover,
+            OutlineColor = Look.Cream,
+            Radius = FrameRadius + CornerCover / 2,
+        });
         frame.AddFill("Ink", -Look.Outline / 2).Add(new Panel { Color = Color.Clear, Outline = Look.Outline, Radius = FrameRadius });
         frame.AddText("Prompt", prompt, 80, 1000, 170).At(0, WorldY(315) - PictureY);
         return frame;
@@ -58,8 +64,8 @@ internal static class PlayStage
         return holder;
     }
 
-    private static SceneObject AddCannon(SceneObject parent, int side) => parent.AddChild("Confetti").At(side * 540, PictureY - 380).Add(
-        new ParticleBurst
+    private static SceneObject AddCannon(SceneObject parent, int side) =>
+        parent.AddChild("Confetti").At(side * 540, PictureY - 380).Add(new ParticleBurst
         {
             SortingOrder = DrawOrder.Confetti,
             Count = 45,

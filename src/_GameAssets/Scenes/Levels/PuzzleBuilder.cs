@@ -26,7 +26,8 @@ internal sealed class PuzzleBuilder
 
     private static Vector3 Point(Vector2 art) => Offset(art - Level.Page.Centre);
 
-    private static SceneObject AddAt(SceneObject parent, string name, Vector3 position) => parent.AddChild(name).At(position.X, position.Y);
+    private static SceneObject AddAt(SceneObject parent, string name, Vector3 position) =>
+        parent.AddChild(name).At(position.X, position.Y);
 
     /// <summary>An empty object that marks where a mover is to end up.</summary>
     private static SceneObject AddDestination(SceneObject mover, Vector2 move, float angle)
@@ -93,7 +94,8 @@ internal sealed class PuzzleBuilder
         var pivot = helpers.OfType<TweenHelper>().Select(helper => helper.Pivot).FirstOrDefault(point => point is not null) ?? centre;
         var group = prop.Showing switch { Showing.UntilSolved => playing, Showing.OnceSolved => result, _ => root };
         var mover = AddAt(group, prop.Name, Point(pivot));
-        AddAt(mover, "Sprite", Offset(centre - pivot)).Add(new SpriteRenderer { Sprite = prop.Sprite, SortingOrder = prop.Order, Mask = mask });
+        AddAt(mover, "Sprite", Offset(centre - pivot))
+            .Add(new SpriteRenderer { Sprite = prop.Sprite, SortingOrder = prop.Order, Mask = mask });
         AddHelpers(mover, helpers);
     }
 

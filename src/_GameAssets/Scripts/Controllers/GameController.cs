@@ -1,6 +1,6 @@
 namespace Underneath;
 
-/// <summary>Plays one level, from its start to the win screen. Without an app root it plays alone: no sound, HUD, ads or progress.</summary>
+/// <summary>Plays one level up to its win screen. Without an app root there is no sound, HUD, ads or progress.</summary>
 public sealed class GameController(PlayProps props) : PlayController(props)
 {
     private const float WinSoundDelay = 1, WinScreenDelay = 2;
@@ -65,6 +65,8 @@ public sealed class GameController(PlayProps props) : PlayController(props)
 
     public void ShowResultSuccess()
     {
+        eraser.Hide();
+        Vibration.Vibrate(WinVibration);
         Play(DATA_RESOURCES.AUDIO.TRUE_ANSWER);
         RevealSolution();
         After(Wait.Seconds(WinSoundDelay), () => Play(DATA_RESOURCES.AUDIO.WIN));

@@ -17,6 +17,7 @@ public sealed class GameTestController(PlayProps props) : PlayController(props)
 
     public override void OnRecognize()
     {
+        Vibration.Vibrate(WinVibration);
         RevealSolution();
         Advance();
     }

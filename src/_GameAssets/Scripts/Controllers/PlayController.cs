@@ -2,12 +2,13 @@ namespace Underneath;
 
 /// <summary>The objects of a scene that dress the play and the win.</summary>
 public sealed record PlayProps(
-    SceneObject ResultSuccessCheck, TutorialHand TutorialHand, WinConfettiEffect Confetti, PuzzleEnviroment Lighting, EraserSprite Eraser);
+    SceneObject ResultSuccessCheck, TutorialHand TutorialHand,
+    WinConfettiEffect Confetti, PuzzleEnviroment Lighting, EraserSprite Eraser);
 
 /// <summary>What a level and the puzzle test scene both do: arm a puzzle, move the eraser, and reveal the solution.</summary>
 public abstract class PlayController(PlayProps props) : Component
 {
-    private const long WinVibration = 500;
+    protected const long WinVibration = 500;
 
     private bool _isDragging;
 
@@ -43,8 +44,6 @@ public abstract class PlayController(PlayProps props) : Component
 
     protected void RevealSolution()
     {
-        eraser.Hide();
-        Vibration.Vibrate(WinVibration);
         WinConfettiEffect.Show();
         TutorialHand.Hide();
         ResultSuccessCheck.Active = true;

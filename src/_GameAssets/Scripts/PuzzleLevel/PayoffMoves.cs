@@ -12,6 +12,6 @@ internal static class PayoffMoves
             target.Active = active;
     }
 
-    /// <summary>The destination as a local position of the mover, which still holds when the picture shrinks into the photo.</summary>
+    /// <summary>The destination in the mover's local space, which holds even when the picture shrinks into the photo.</summary>
     public static Vector3 PlaceOf(this SceneObject mover, SceneObject destination) => mover.Parent!.ToLocal(destination.Position);
 }

@@ -17,7 +17,7 @@ public sealed partial class PuzzleObject
     public void ShowHint()
     {
         _isShowHint = true;
-        CurrentSprite?.TintTo(Blink, 1).Forever(Repeat.Yoyo);
+        CurrentSprite?.TintTo(Blink, 1).Eased(Ease.InOutSine).Forever(Repeat.Yoyo);
     }
 
     private void PauseHint()

@@ -36,7 +36,7 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
         return new Sprite(recorder.EndRecording(), bounds, Run.Current.Screen, zoom);
     }
 
-    /// <summary>For a picture that is slow to make: its first use has it painted on another thread, and it is clear till then.</summary>
+    /// <summary>For a slow picture: its first use has it painted on another thread, and it is clear till then.</summary>
     public static Sprite PaintLater(Rect bounds, Action<SKCanvas> paint, float zoom = 1)
     {
         var (run, sprite) = (Run.Current, Paint(bounds, _ => { }, zoom));

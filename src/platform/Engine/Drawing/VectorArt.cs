@@ -42,6 +42,9 @@ public sealed class VectorArt
         GroupIds = ids;
     }
 
+    /// <summary>The bounds of a sprite that paints nothing.</summary>
+    public static Rect EmptyBounds => new(0, 0, Grid, Grid);
+
     /// <summary>The whole canvas, with y down.</summary>
     public Rect Page { get; }
 
@@ -105,7 +108,7 @@ public sealed class VectorArt
                 (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept((byte)0), y)));
         }
         if (min.X > max.X)
-            return new Rect(0, 0, Grid, Grid);
+            return EmptyBounds;
         // One clear cell all round gives a turned sprite a smooth edge.
         var origin = new Vector2(cells.Left, cells.Top);
         return Rect.Between((origin + min - Vector2.One) * Grid, (origin + max + new Vector2(2)) * Grid);

@@ -14,7 +14,8 @@ public readonly record struct AnimationEvent(float Time, string Name);
 
 /// <summary>One motion of a skeleton, starting from its pose at rest.</summary>
 /// <param name="Switches">Those of one sprite are in order of time.</param>
-public sealed record SkeletonAnimation(string Name, float Duration, BoneMotion[] Bones, SpriteSwitch[] Switches, AnimationEvent[] Events)
+public sealed record SkeletonAnimation(
+    string Name, float Duration, BoneMotion[] Bones, SpriteSwitch[] Switches, AnimationEvent[] Events)
 {
     /// <summary>It stays on its last frame even in a skeleton that loops.</summary>
     public bool Holds { get; init; }

@@ -47,19 +47,23 @@ internal readonly record struct Field(string File, string Path, JsonElement Valu
     public IEnumerable<(string Name, Field Value)> Members()
     {
         var self = this;
-        return Exists ? Expect(JsonValueKind.Object, "an object").EnumerateObject().Select(member => (member.Name, self[member.Name])) : [];
+        return Exists
+            ? Expect(JsonValueKind.Object, "an object").EnumerateObject().Select(member => (member.Name, self[member.Name]))
+            : [];
     }
 
     /// <summary>The items of a list; none when it is left out.</summary>
     public Field[] Items()
     {
         var (file, path) = (File, Path);
-        return Exists ? [.. Expect(JsonValueKind.Array, "a list").EnumerateArray().Select((item, i) => new Field(file, $"{path}[{i}]", item))] : [];
+        return Exists
+            ? [.. Expect(JsonValueKind.Array, "a list").EnumerateArray().Select((item, i) => new Field(file, $"{path}[{i}]", item))]
+            : [];
     }
 
     public Field[] OneOrMore() => Items() is { Length: > 0 } items ? items : throw Mistake("needs at least one entry");
 
-    /// <summary>A list of a fixed shape, such as "[t, dx, dy]", whose last <paramref name="optional"/> items may be left out.</summary>
+    /// <summary>A list of a fixed shape, such as "[t, dx, dy]", whose last items may be optional.</summary>
     public Field[] Tuple(string shape, int optional = 0)
     {
         var length = shape.Count(',') + 1;

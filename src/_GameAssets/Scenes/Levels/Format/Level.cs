@@ -43,7 +43,8 @@ public sealed record Prop(string Name, Sprite Sprite, int Order, Showing Showing
 
 /// <param name="ResultOrder">Its place in the drawing order once the puzzle is solved, if that changes.</param>
 public sealed record Actor(
-    string Name, SkeletonData Skeleton, int Order, bool IsHiddenUntilSolved, string[] Results, float ResultDelay, int? ResultOrder, bool LogsEvents)
+    string Name, SkeletonData Skeleton, int Order, bool IsHiddenUntilSolved,
+    string[] Results, float ResultDelay, int? ResultOrder, bool LogsEvents)
 {
     public string? IdleAnimation => IsHiddenUntilSolved ? null : Name + SpineSprite.StartSuffix;
 }

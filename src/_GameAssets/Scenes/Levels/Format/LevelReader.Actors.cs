@@ -10,7 +10,8 @@ internal sealed partial class LevelReader
         foreach (var field in fields)
         {
             var actor = ReadActor(field.Only(
-                "name", "bones", "hidden", "hiddenUntilSolved", "animations", "loop", "results", "resultDelay", "resultInFrontOf", "logEvents"));
+                "name", "bones", "hidden", "hiddenUntilSolved", "animations",
+                "loop", "results", "resultDelay", "resultInFrontOf", "logEvents"));
             if (!actors.TryAdd(actor.Name, actor))
                 throw field["name"].Mistake($"there are two actors '{actor.Name}'");
         }
@@ -36,17 +37,18 @@ internal sealed partial class LevelReader
             throw field["hiddenUntilSolved"].Mistake($"must be true, since '{guardedId}' is in {guarded[guardedId].Field.Path}");
         var slots = ids.Index().ToDictionary(slot => slot.Item, slot => slot.Index);
         var hidden = Array.ConvertAll(field["hidden"].Items(), sprite => sprite.OneOf(slots, "sprite of this actor called"));
+        var sprites = ids.Select((id, slot) => new BoneSprite(carriers[id], art.Merge(id), hidden.Contains(slot)));
 
         var (idle, loops) = (name + SpineSprite.StartSuffix, field["loop"].Flag(otherwise: true));
         var animations = field["animations"].Members().ToDictionary(
             entry => entry.Name,
             entry => ReadAnimation(entry.Name, entry.Value, boneNames, slots) with { Holds = !loops && entry.Name != idle });
         if (animations.ContainsKey(idle) == isHidden)
-            throw field["animations"][idle].Mistake(isHidden ? "an actor that is hiddenUntilSolved has no idle animation" : "is missing");
+            throw field["animations"][idle].Mistake(isHidden ? "cannot play in one that is hiddenUntilSolved" : "is missing");
 
         return new Actor(
             name,
-            new SkeletonData(bones, [.. ids.Select((id, i) => new BoneSprite(carriers[id], art.Merge(id), hidden.Contains(i)))], animations),
+            new SkeletonData(bones, [.. sprites], animations),
             ShareOrder(ids),
             isHidden,
             Array.ConvertAll(field["results"].Items(), result => result.OneOf(animations, "animation").Name),
@@ -71,7 +73,8 @@ internal sealed partial class LevelReader
         return ([.. bones], names, carriers);
     }
 
-    private static SkeletonAnimation ReadAnimation(string name, Field field, Dictionary<string, int> bones, Dictionary<string, int> slots)
+    private static SkeletonAnimation ReadAnimation(
+        string name, Field field, Dictionary<string, int> bones, Dictionary<string, int> slots)
     {
         var duration = field.Only("duration", "bones", "show", "events")["duration"].Number(ShortestTime, LongestTime);
 

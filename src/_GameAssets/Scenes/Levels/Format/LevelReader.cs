@@ -80,6 +80,8 @@ internal sealed partial class LevelReader
     {
         var ids = Claim(field.Only("sprites", "sway", "small")["sprites"].OneOrMore(), role);
         var (sprite, sway) = (art.Merge(ids), field["sway"].Only("move", "rotate", "pivot", "period"));
+        if (!sprite.Bounds.Overlaps(Level.Page) || sprite.Bounds == VectorArt.EmptyBounds)
+            throw field["sprites"].Mistake("paint nothing inside the picture");
         // What nobody can see must not count towards the meter.
         if (!sway.Exists)
             sprite = sprite.CutTo(Level.Page);
