@@ -1,6 +1,6 @@
 namespace Underneath.Testing;
 
-/// <summary>The whole game, from its first scene. Prepare the device, the stored settings or the ad network, then <see cref="Boot"/>.</summary>
+/// <summary>The whole game, from its first scene. Prepare the device or the ad network, then <see cref="Boot"/>.</summary>
 public class TestGame(TestDevice? device = null, bool development = false) : TestApp(device, development)
 {
     /// <summary>What a player in a hurry presses to get past the consent form, the permission dialog and a start-up ad.</summary>
@@ -14,7 +14,8 @@ public class TestGame(TestDevice? device = null, bool development = false) : Tes
     public string Scene => Run.Scenes.ActiveName;
 
     /// <summary>The start-up is over, and no transition is running.</summary>
-    public bool IsSettled => Scene.StartsWith("Level", StringComparison.Ordinal) && !FadeController.instance.transitionScenepanel.Active;
+    public bool IsSettled =>
+        Scene.StartsWith("Level", StringComparison.Ordinal) && !FadeController.instance.transitionScenepanel.Active;
 
     /// <summary>Starts the game, gets past its dialogs and ads, and waits until the level can be played.</summary>
     /// <inheritdoc cref="Launch"/>

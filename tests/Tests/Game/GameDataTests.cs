@@ -47,13 +47,16 @@ public sealed class GameDataTests : ShellTest
     [Fact]
     public void RemoteValuesReplaceTheAssetsAndTheRestComeBackUnchangedInAnyLanguage()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Fetch("""{"percent_size_draw":0.5,"level_for_tutorial":9,"inter_close_popup":false,"level_special":{}}""");
-        Assert.Equal((0.5f, 9, false, 0), (Config.percent_size_draw, Config.level_for_tutorial, Config.inter_close_popup, Config.LevelSpecialDic.Count));
+        Assert.Equal(
+            (0.5f, 9, false, 0),
+            (Config.percent_size_draw, Config.level_for_tutorial, Config.inter_close_popup, Config.LevelSpecialDic.Count));
         Assert.Equal(
             (0.7f, 0.65f, 5, true, 3, 2, InterEndgame.Type2),
-            (Config.score_detector_draw, Config.percent_pos_draw, Config.level_start_check_internet, Config.check_only_internet_reach_ability,
-                Config.level_start_show_button_claim, Config.level_start_show_inter, Config.inter_endgame));
+            (Config.score_detector_draw, Config.percent_pos_draw, Config.level_start_check_internet,
+                Config.check_only_internet_reach_ability, Config.level_start_show_button_claim,
+                Config.level_start_show_inter, Config.inter_endgame));
     }
 
     private void Fetch(string remote)

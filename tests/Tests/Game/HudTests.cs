@@ -104,7 +104,8 @@ public sealed class HudTests : ShellTest
     {
         Run.Screen.Resize(width, height, dpi);
         if (!native)
-            Run.Resources.OverrideSettings("AdSettingsData", """{"adOrderJson":"{\"OrderBanner\":[\"Admob\"],\"OrderMrec\":[\"Admob\"]}"}""");
+            Run.Resources.OverrideSettings(
+                "AdSettingsData", """{"adOrderJson":"{\"OrderBanner\":[\"Admob\"],\"OrderMrec\":[\"Admob\"]}"}""");
         Play(3);
         Wait(15);
         AssertClear(AdNames.Banner);
@@ -123,7 +124,8 @@ public sealed class HudTests : ShellTest
             foreach (var button in Run.Scenes.FindAll<Button>().Where(button => button.Object.FindAbove<RecyclingList>() is null))
             {
                 var place = button.Object.Box!.ScreenRect;
-                Assert.True(!place.Overlaps(covered) && screen.Contains(place.Min) && screen.Contains(place.Max), $"{button.Object} and {ad}");
+                Assert.False(place.Overlaps(covered), $"{ad} covers {button.Object}.");
+                Assert.True(screen.Contains(place.Min) && screen.Contains(place.Max), $"{button.Object} is off the screen.");
             }
         }
     }

@@ -48,7 +48,22 @@ public sealed class LevelListTests : ShellTest
         Go("Home");
         Assert.Equal(
             ["Level 1", "Level 5", "Level 6"],
-            Run.Scenes.FindAll<ButtonSelectLevel>().Where(cell => cell.frameLevel.Active && !cell.objectLock.Active).Select(cell => cell.txtLevel.Value));
+            Run.Scenes.FindAll<ButtonSelectLevel>()
+                .Where(cell => cell.frameLevel.Active && !cell.objectLock.Active)
+                .Select(cell => cell.txtLevel.Value));
+    }
+
+    [Fact]
+    public void AResizeBehindTheOfferDoesNotChangeTheLevelItUnlocks()
+    {
+        Play(1, LongOrder);
+        Go("Home");
+        Click("Down");
+        Click("Level 39");
+        Run.Screen.Resize(300, 1000, 111);
+        Click("Unlock");
+        WatchAd();
+        Assert.Equal(39, LevelNumber);
     }
 
     [Fact]

@@ -15,10 +15,13 @@ public sealed class PopupTests : ShellTest
 
         Assert.Equal([0, 1, 1], Switches());
         Assert.Empty(Speaker.Looping);
-        Assert.Equal("""{"HasRate":false,"Sound":true,"Music":false,"Notification":true,"Vibration":true}""", Run.Stored.FindString("SettingData"));
+        Assert.Equal(
+            """{"HasRate":false,"Sound":true,"Music":false,"Notification":true,"Vibration":true}""",
+            Run.Stored.FindString("SettingData"));
         Assert.Equal(["setting_music value=1", "setting_vibrate value=0"], Events.Lines.Where(line => line.StartsWith("setting_")));
 
-        float[] Switches() => [.. Run.Scenes.FindAll<ToggleSetting>().Select(row => row.Object.FindChild("Background")!.Get<Image>().Color.A)];
+        float[] Switches() =>
+            [.. Run.Scenes.FindAll<ToggleSetting>().Select(row => row.Object.FindChild("Background")!.Get<Image>().Color.A)];
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public abstract class ShellTest(bool development = false) : TestGame(development
 
     /// <summary>Where each ad that opened was asked for.</summary>
     protected IEnumerable<string?> Placements =>
-        Events.Entries.Where(entry => entry.Name is "ad_inter_open" or "ad_reward_open" or "ad_open_open").Select(entry => entry["ad_placement"]);
+        Events.Entries.Where(entry => entry.Name is "ad_inter_open" or "ad_reward_open" or "ad_open_open")
+            .Select(entry => entry["ad_placement"]);
 
     public static string Remote(params (string Key, JsonNode Value)[] values)
     {

@@ -7,7 +7,9 @@ internal static class HomeScreen
 
     public static SceneObject Add(SceneObject hud)
     {
-        var home = hud.AddCover("HomeScreen", Look.Cream).Object.Hidden();
+        var cover = hud.AddCover("HomeScreen", Look.Cream).Object.Hidden();
+        var home = cover.AddFill("SafeArea");
+        cover.Add<CanvasHelper>();
         home.AddSmallTitle(0.43f).At(Anchors.Top, 0, -HeaderHeight / 2);
         home.AddIconButton("Settings", "settings").At(Anchors.TopRight, -110, -116).Clicked +=
             () => MainController.App.Popup.PopupSetting.Show();
@@ -26,6 +28,6 @@ internal static class HomeScreen
         });
         foreach (var edge in new[] { Anchors.TopEdge, Anchors.BottomEdge })
             band.AddBox("Rule", 0, Look.Outline).At(edge, 0, 0).Add(new Image { Color = Look.Ink });
-        return home;
+        return cover;
     }
 }

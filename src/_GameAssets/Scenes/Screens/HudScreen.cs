@@ -55,8 +55,10 @@ internal static class HudScreen
         Tween Wiggle(Animator animator, float period)
         {
             ShowSpinner(false);
-            return new Tween(animator, period, () => t => video.LocalAngle = 16 * float.SinPi(6 * t * period) * Math.Max(0, 1 - t * period))
-                .Eased(Ease.Linear);
+            return new Tween(animator, period, () => t => video.LocalAngle = WiggleAngle(t * period)).Eased(Ease.Linear);
         }
     }
+
+    // Three swings that die away within a second.
+    private static float WiggleAngle(float seconds) => 16 * float.SinPi(6 * seconds) * Math.Max(0, 1 - seconds);
 }

@@ -13,7 +13,9 @@ internal static class LevelCell
     {
         root.Add(new Box { Extent = new Vector2(Width, Height) });
         var halo = root.AddPanel("Selected", Width + 28, Height + 40, Look.Yellow, Radius + 14).At(0, -Lip / 2).Object;
-        var (level, ad, soon) = (AddCard(root, "Level", Color.White), AddCard(root, "NativeAd", Look.Cream), AddCard(root, "ComingSoon", Look.Yellow));
+        var level = AddCard(root, "Level", Color.White);
+        var ad = AddCard(root, "NativeAd", Look.Cream);
+        var soon = AddCard(root, "ComingSoon", Look.Yellow);
         FillAd(ad.Face!);
         soon.Face!.AddPicture("coming-soon").At(0, PictureHeight);
         AddCaption(soon.Face!, "Coming soon");
@@ -43,7 +45,8 @@ internal static class LevelCell
         return card.Add(new Button { Face = face.Object, Travel = Lip - 4 });
     }
 
-    private static Text AddCaption(SceneObject face, string text) => face.AddText("Caption", text, 42, PictureSize, 52).At(0, CaptionHeight);
+    private static Text AddCaption(SceneObject face, string text) =>
+        face.AddText("Caption", text, 42, PictureSize, 52).At(0, CaptionHeight);
 
     private static SceneObject AddLock(SceneObject face)
     {

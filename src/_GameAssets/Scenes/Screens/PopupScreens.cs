@@ -6,7 +6,11 @@ internal static class PopupScreens
     private const float Width = 860, Inner = 720, Lift = 190;
 
     private static readonly (SettingEnum Type, string Label, string Icon)[] Settings =
-        [(SettingEnum.MUSIC, "Music", "music"), (SettingEnum.SOUND, "Sound", "sound"), (SettingEnum.VIBRATION, "Vibration", "vibration")];
+    [
+        (SettingEnum.MUSIC, "Music", "music"),
+        (SettingEnum.SOUND, "Sound", "sound"),
+        (SettingEnum.VIBRATION, "Vibration", "vibration"),
+    ];
 
     public static void Add(SceneObject scene)
     {
@@ -55,14 +59,16 @@ internal static class PopupScreens
         photo.AddPanel("Mount", 406, 406, Color.Clear, 35);
         photo.AddIcon("lock", 1.6f).At(200, -160);
         AddMessage(card, "Watch a video to play it now.", 70);
-        return popup.Add(new PopupUnlockLevel { MainObj = card, BtnClose = close, iclevel = icon, BtnUnlock = AddAnswer(card, "Unlock", "video") });
+        var unlock = AddAnswer(card, "Unlock", "video");
+        return popup.Add(new PopupUnlockLevel { MainObj = card, BtnClose = close, iclevel = icon, BtnUnlock = unlock });
     }
 
     private static PopupAlert AddAlert(SceneObject holder)
     {
         var (popup, card, close) = AddFrame(holder, nameof(PopupAlert), "Not just yet", Look.Yellow, 800);
         card.AddPicture("notice").At(Anchors.Top, 40, -265);
-        return popup.Add(new PopupAlert { MainObj = card, BtnClose = close, DescText = AddMessage(card, "", 130), BtnOk = AddAnswer(card, "OK") });
+        var message = AddMessage(card, "", 130);
+        return popup.Add(new PopupAlert { MainObj = card, BtnClose = close, DescText = message, BtnOk = AddAnswer(card, "OK") });
     }
 
     private static PopupNoInternet AddNoInternet(SceneObject holder)
@@ -105,7 +111,7 @@ internal static class PopupScreens
         var off = row.AddPicture("switch-off").At(Anchors.Right, -100, 0).Object;
         var on = ScreenKit.Picture("switch-on");
         row.AddImage(ToggleSetting.BackgroundName, on, on.Size.X, on.Size.Y).At(Anchors.Right, -100, 0);
-        row.Add(new Toggle { Mark = off }).Changed += _ => MainController.App.Audio.PlayOneShot(DATA_RESOURCES.AUDIO.CLICK);
+        row.Add(new Toggle { Mark = off });
         row.Add(new ToggleSetting { SettingType = type });
         return row;
     }

@@ -1,6 +1,6 @@
 namespace Underneath;
 
-/// <summary>What lies over the game between scenes and before ads: the transition, the loading overlay and the start-up cover.</summary>
+/// <summary>What covers the game at times: the transition, the loading overlay and the start-up cover.</summary>
 public sealed class FadeController : Component
 {
     // The scales of the transition panel at which it leaves the view open, and covers it.
@@ -82,7 +82,8 @@ public sealed class FadeController : Component
 
     public void OnFadeIn(float duration, Action? completion) => Fade(0, 1, duration).Then(completion);
 
-    public void OnFadeInOut(float duration, Action? completion) => Fade(0, 1, duration).Then(completion).Then(() => Fade(1, 0, duration));
+    public void OnFadeInOut(float duration, Action? completion) =>
+        Fade(0, 1, duration).Then(completion).Then(() => Fade(1, 0, duration));
 
     protected override void OnCreate() => current.Value = this;
 

@@ -33,7 +33,8 @@ public sealed partial class GameData
         else
             LevelOrderList = order ?? LevelOrderList;
         LevelSpecialDic = ReadTable<Dictionary<string, string>>(remote, Keys.level_special, table => table.Values) ?? LevelSpecialDic;
-        LevelDifficultDic = ReadTable<Dictionary<string, List<int>>>(remote, Keys.level_difficult, table => table.Values) ?? LevelDifficultDic;
+        LevelDifficultDic =
+            ReadTable<Dictionary<string, List<int>>>(remote, Keys.level_difficult, table => table.Values) ?? LevelDifficultDic;
 
         level_for_tutorial = remote.GetIntCustomConfig(Keys.level_for_tutorial);
         check_only_internet_reach_ability = remote.GetBoolCustomConfig(Keys.check_only_internet_reach_ability);

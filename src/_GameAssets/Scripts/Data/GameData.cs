@@ -91,6 +91,8 @@ public sealed partial class GameData
         return data;
     }
 
-    private List<LevelInfor> CatalogueOfIcons() =>
-        [.. Enum.GetValues<ButtonLevelType>().Where(type => type >= ButtonLevelType.Level1).Zip(ListSpriteLevel, (type, icon) => new LevelInfor(type, icon))];
+    private List<LevelInfor> CatalogueOfIcons() => Enum.GetValues<ButtonLevelType>()
+        .Where(type => type >= ButtonLevelType.Level1)
+        .Zip(ListSpriteLevel, (type, icon) => new LevelInfor(type, icon))
+        .ToList();
 }

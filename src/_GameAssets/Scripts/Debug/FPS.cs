@@ -10,7 +10,8 @@ public sealed class FPS : Component
     public required Text StatusText { get; init; }
     public bool _showFpsMeter { get; init; }
 
-    protected override void OnStart() => (Run.Screen.VerticalSync, Run.Screen.TargetFrameRate, Run.Screen.KeepAwake) = (false, 60, true);
+    protected override void OnStart() =>
+        (Run.Screen.VerticalSync, Run.Screen.TargetFrameRate, Run.Screen.KeepAwake) = (false, 60, true);
 
     protected override void OnFrame(FrameTime time) => FpsMeter.Value = rate.Measure(time);
 

@@ -5,6 +5,9 @@ public sealed class ButtonSelectLevel : Component
 {
     private int _index = -1;
 
+    // A resize can bind the cell to another entry while the unlock popup or its video is up.
+    private LevelInfor? pressed;
+
     public bool isUnlocked { get; private set; }
     public required Text txtLevel { get; init; }
     public required Image icLevel { get; init; }
@@ -39,6 +42,7 @@ public sealed class ButtonSelectLevel : Component
         App.Audio.PlayOneShot(DATA_RESOURCES.AUDIO.CLICK);
         if (!IsLevel)
             return;
+        pressed = levelInfor;
         if (isUnlocked)
             App.LevelSceneManager.LoadLevel(levelInfor.levelIndex + 1);
         else
@@ -50,8 +54,7 @@ public sealed class ButtonSelectLevel : Component
     /// <summary>The player has accepted the unlock popup's offer.</summary>
     public void OnSelectLevel()
     {
-        // A resize during the video can bind this cell to another entry.
-        var level = levelInfor.levelIndex;
+        var level = (pressed ?? levelInfor).levelIndex;
         App.adsController.ShowRewardedVideo("button_unlock_level", () =>
         {
             UserData.SetUnlockLevel(level);

@@ -28,7 +28,8 @@ public sealed class LevelMenu : Component
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         isInitDone = true;
-        var current = GameData.Instance.ListRuntimeInfor.FindIndex(entry => entry.levelIndex == DataManager.Instance.UserData.CurrentLevel);
+        var level = DataManager.Instance.UserData.CurrentLevel;
+        var current = GameData.Instance.ListRuntimeInfor.FindIndex(entry => entry.levelIndex == level);
         // A player without a cell has played past the last level.
         levelScroller.CentreOn(current >= 0 ? current : totalCount - 1);
     }

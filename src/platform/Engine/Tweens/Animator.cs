@@ -1,6 +1,6 @@
 namespace Underneath.Engine;
 
-/// <summary>Named states, one playing at a time. A state sets a pose, and starts tweens that have the animator as their target.</summary>
+/// <summary>Named states, one playing at a time. A state sets a pose, and starts tweens that target the animator.</summary>
 public sealed class Animator : Component
 {
     private readonly HashSet<string> flags = [];

@@ -32,6 +32,7 @@ public sealed class ToggleSetting : Component
             ShowState();
             Setting.Store(!off);
             Setting.Report(off ? 1 : 0);
+            MainController.App.Audio.PlayOneShot(DATA_RESOURCES.AUDIO.CLICK);
         };
     }
 
