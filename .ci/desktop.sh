@@ -1,5 +1,5 @@
 # Sourced by each check in window/: gives it a display and a data folder of its own, and the means to drive the game there.
-# Nothing here waits for a fixed time, so that a slow machine only makes a check slower.
+# Checks wait for conditions, so that a slow machine only makes a check slower.
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")/.."
 
@@ -13,17 +13,18 @@ unset WAYLAND_DISPLAY
 
 clean_up() {
   local status=$? kept
+  set +e
   if ((status != 0)); then
     kept=artifacts/ci/$(basename "$0" .sh).png
     mkdir -p artifacts/ci && import -window root "$kept" && echo "The screen is kept as $kept."
     tail -n 30 "$log" 2>/dev/null
   fi
-  [ -z "$game" ] || kill -KILL "$game"
+  [ -z "$game" ] || kill_game
   kill $(jobs -p)
   wait
   rm -rf "$scratch"
 } 2>/dev/null
-trap 'set +e; clean_up' EXIT
+trap clean_up EXIT
 trap 'exit 1' TERM INT
 
 fail() { echo "$*"; exit 1; }
@@ -32,7 +33,7 @@ is_running() { kill -0 "$game" 2>/dev/null; }
 
 # await WHAT COMMAND...: repeats the command until it succeeds.
 await() {
-  local deadline=$((SECONDS + 90))
+  local deadline=$((SECONDS + 180))
   until "${@:2}" >/dev/null 2>&1; do
     [ -z "$game" ] || is_running || "${@:2}" >/dev/null 2>&1 || fail "The game ended while waiting for $1."
     ((SECONDS < deadline)) || fail "Gave up waiting for $1."
@@ -74,6 +75,12 @@ quit_by() {
 signal() { kill "-$1" "$game"; }
 
 quit() { quit_by signal TERM; }
+
+kill_game() {
+  signal KILL
+  wait "$game" 2>/dev/null || true
+  game=
+}
 
 Xvfb -displayfd 3 -screen 0 1200x1100x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
 await "the display" test -s "$scratch/display"

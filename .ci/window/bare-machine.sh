@@ -1,9 +1,16 @@
-# The game runs with no OpenGL, no sound device and nowhere to save, and says so once each.
-source "$(dirname "$0")/../desktop.sh"
+# The game can be played with no OpenGL and no sound device, and with nowhere to save. It warns once of each.
+source "$(dirname "$0")/../player.sh"
 
-touch "$data"
-SDL_OPENGL_LIBRARY=none SDL_EGL_LIBRARY=none SDL_AUDIO_DRIVER=none start --scene AdsTestPanel
+warned_once() { [ "$(grep -c "^warning: .*$1" "$log")" = 1 ] || fail "There was not exactly one warning of '$1'."; }
+
+SDL_OPENGL_LIBRARY=none SDL_EGL_LIBRARY=none SDL_AUDIO_DRIVER=none first_start
+win_level_1
 quit
-for lack in "no OpenGL" "no sound device" "Cannot write"; do
-  [ "$(grep -c "^warning: .*$lack" "$log")" = 1 ] || fail "There was not exactly one warning of '$lack'."
-done
+warned_once "no OpenGL"
+warned_once "no sound device"
+
+rm -r "$data"
+touch "$data"
+later_start
+quit
+warned_once "Cannot write"

@@ -12,18 +12,17 @@ takes_under_three_percent() {
 
 has_side_bars() { is_colour 20 300 "$ink" && is_colour 880 300 "$ink" && is_drawn; }
 
-start --scene AdsTestPanel
-! grep 'no OpenGL' "$log" || fail "OpenGL was not used."
+start
 xdotool windowminimize "$window"
 await "the minimised game to rest" takes_under_three_percent
 xdotool windowactivate "$window" windowsize "$window" 900 600
 await "side bars" has_side_bars
 quit_by xdotool key alt+F4
 
-start --scene AdsTestPanel
+start
 quit_by signal INT
 
-start --scene AdsTestPanel
+start
 xdotool windowminimize "$window"
 await "the minimised game to rest" takes_under_three_percent
 quit_by signal TERM

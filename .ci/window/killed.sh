@@ -1,0 +1,37 @@
+# Killed at random moments while it saves, the game starts again with its level, unlocks, wins and settings.
+source "$(dirname "$0")/../player.sh"
+
+progress() { jq -c '[.UserData, .ClassicLevel1, .SaveGameData, (.SettingData | fromjson | .Music), (.Ballast | length)]' "$settings"; }
+
+shows_settings() { is_colour 170 650 "$green" || { click 485 58; false; }; }
+
+was_saved_since() { [ "$settings" -nt "$1" ]; }
+
+first_start
+win_level_1
+quit
+# With this much to write, a save lasts long enough for the kill to land inside it.
+jq -c '.Ballast = "x" * 8000000 | .ClassicLevel1 = 1 | .SettingData |= (fromjson | .Music = false | tojson)' "$settings" >"$scratch/heavy"
+mv "$scratch/heavy" "$settings"
+expected=$(progress)
+
+for round in {1..8}; do
+  later_start
+  await "the settings popup" shows_settings
+  touch "$scratch/opened"
+  # Every click on the vibration switch is a save.
+  xdotool mousemove --window "$window" 400 525 click --repeat 5000 --delay 20 1 &
+  clicker=$!
+  await "a save" was_saved_since "$scratch/opened"
+  sleep "0.$((RANDOM % 900 + 100))"
+  kill_game
+  kill "$clicker"
+  xdotool mouseup 1
+  [ "$(progress)" = "$expected" ] || fail "Kill $round left $(progress), not $expected."
+done
+
+rm "$data/analytics.jsonl"
+later_start
+await "level 2 to start" was_reported level_start level_2
+quit
+[ "$(progress)" = "$expected" ] || fail "The last run left $(progress), not $expected."
