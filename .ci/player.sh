@@ -2,16 +2,20 @@
 source "$(dirname "${BASH_SOURCE[0]}")/desktop.sh"
 
 settings=$data/stored-settings.json
-dialog_blue=3F6FD8 yellow=FFD447 green=7CCB72
+dialog_blue=3F6FD8 green=7CCB72
 
-click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
+# The checks know their way round one level only.
+echo '{ "level_order": ["Level1", "Level1", "Level1"] }' >"$scratch/remote.json"
+
+click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.08 mouseup 1; }
 
 # stored FILTER: whether a jq condition holds of the stored settings.
 stored() { jq -e "$1" "$settings" >/dev/null; }
 
 was_reported() { grep -q "\"event\":\"$1\".*${2:-}" "$data/analytics.jsonl"; }
 
-shows_level() { is_colour 470 790 "$yellow"; }
+# The settings button, with no veil over it.
+shows_level() { is_colour 485 29 FFFFFF && is_colour 485 90 "$ink"; }
 
 shows_win_screen() { is_colour 230 582 "$green"; }
 
@@ -21,14 +25,14 @@ agree() { is_colour 110 528 "$dialog_blue" && click 110 528; }
 agreed_to_all() { agree; was_reported allow_access_click && shows_level; }
 
 first_start() {
-  start "$@"
+  start --remote-config "$scratch/remote.json"
   await "the first-run dialogs to be answered" agreed_to_all
 }
 
 is_past_ads() { shows_level || { xdotool key Escape; false; }; }
 
 later_start() {
-  start "$@"
+  start --remote-config "$scratch/remote.json"
   await "the level" is_past_ads
 }
 

@@ -38,6 +38,7 @@ public sealed class DesktopApp : IDisposable
         input = new InputRelay(Run.Input);
         LocalServices.Install(Run, new LocalSetup(folder, Connect(options.Network), new SystemBrowser()) { RemoteConfig = options.RemoteConfig });
         GameApp.Install(Run, options.Debug);
+        Run.Post(() => Window.SetIcon(Run.Resources.Sprite("play", "eraser")));
         Run.Scenes.Load(options.Scene ?? GameApp.FirstScene);
         lastFrameAt = Stopwatch.GetTimestamp();
     }

@@ -5,7 +5,7 @@ namespace Underneath.Desktop;
 /// <summary>Turns the window's events into the engine's input.</summary>
 public sealed class InputRelay(Input input)
 {
-    private const ulong EchoNanoseconds = 25_000_000;
+    private const ulong EchoNanoseconds = 50_000_000;
 
     // The engine numbers fingers from 0; a number is free again once its finger has lifted.
     private readonly Dictionary<SDL_FingerID, int> fingers = [];

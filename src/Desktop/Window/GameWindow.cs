@@ -5,7 +5,7 @@ namespace Underneath.Desktop;
 /// <summary>The window that plays the device's screen. Only the thread that made it may use it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int TitleBarRoom = 48, LeastWidth = 180, LeastHeight = 200;
+    private const int TitleBarRoom = 48, LeastWidth = 180, LeastHeight = 200, IconSize = 128;
 
     private readonly DeviceShape shape;
     private readonly SDL_Window* window;
@@ -81,6 +81,20 @@ public sealed unsafe class GameWindow : IDisposable
         buffer.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    internal void SetIcon(Sprite sprite)
+    {
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        var picture = ImageTexture.Paint(IconSize, IconSize, canvas =>
+        {
+            canvas.Translate(IconSize / 2, IconSize / 2);
+            canvas.Scale(IconSize / Math.Max(sprite.Size.X, sprite.Size.Y));
+            canvas.DrawPicture(sprite.Picture, -sprite.Bounds.Centre.X, -sprite.Bounds.Centre.Y);
+        });
+        picture.Image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     /// <summary>Follows the window's size, and returns a canvas that is confined to the screen.</summary>

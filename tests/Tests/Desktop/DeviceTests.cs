@@ -35,6 +35,16 @@ public sealed class DeviceTests : TestApp
         Assert.True(Mouse(SDL_EVENT_MOUSE_BUTTON_UP, -30, 100).Released);
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(90, true)]
+    public void ADoubleClickCountsTwiceButTheEchoOfAClickDoesNot(ulong milliseconds, bool counts)
+    {
+        Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 100);
+        Mouse(SDL_EVENT_MOUSE_BUTTON_UP, 400, 100);
+        Assert.Equal(counts, Mouse(SDL_EVENT_MOUSE_BUTTON_DOWN, 400, 100, milliseconds * 1_000_000).Pressed);
+    }
+
     [Fact]
     public void FingersAreNumberedFromZeroAndLetGoWithTheFocus()
     {
@@ -62,9 +72,9 @@ public sealed class DeviceTests : TestApp
         Assert.Equal(printed, output.ToString().TrimEnd());
     }
 
-    private Pointer Mouse(SDL_EventType type, float x, float y)
+    private Pointer Mouse(SDL_EventType type, float x, float y, ulong time = 0)
     {
-        Send(new SDL_Event { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } });
+        Send(new SDL_Event { button = new() { type = type, timestamp = time, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } });
         return Run.Input.Pointer;
     }
 
