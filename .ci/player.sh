@@ -2,7 +2,7 @@
 source "$(dirname "${BASH_SOURCE[0]}")/desktop.sh"
 
 settings=$data/stored-settings.json
-dialog_blue=3F6FD8 green=7CCB72
+dialog_blue=3F6FD8 green=7CCB72 cream=FFF5E4
 
 # The checks know their way round one level only.
 echo '{ "level_order": ["Level1", "Level1", "Level1"] }' >"$scratch/remote.json"
@@ -17,7 +17,7 @@ was_reported() { grep -q "\"event\":\"$1\".*${2:-}" "$data/analytics.jsonl"; }
 # The settings button, with no veil over it.
 shows_level() { is_colour 485 29 FFFFFF && is_colour 485 90 "$ink"; }
 
-shows_win_screen() { is_colour 230 582 "$green"; }
+shows_win_screen() { is_colour 230 582 "$green" && is_colour 50 582 "$cream"; }
 
 # This point is on the first answer of both the consent form and the notification request.
 agree() { is_colour 110 528 "$dialog_blue" && click 110 528; }

@@ -3,7 +3,7 @@ source "$(dirname "$0")/../player.sh"
 
 progress() { jq -c '[.UserData, .ClassicLevel1, .SaveGameData, (.SettingData | fromjson | .Music), (.Ballast | length)]' "$settings"; }
 
-shows_settings() { is_colour 170 650 "$green" || { click 485 58; false; }; }
+shows_settings() { is_colour 85 490 "$cream" && is_colour 165 538 "$green" || { click 485 58; false; }; }
 
 was_saved_since() { [ "$settings" -nt "$1" ]; }
 
@@ -20,13 +20,14 @@ for round in {1..8}; do
   await "the settings popup" shows_settings
   touch "$scratch/opened"
   # Every click on the vibration switch is a save.
-  xdotool mousemove --window "$window" 400 525 click --repeat 5000 --delay 20 1 &
+  xdotool mousemove --window "$window" 400 431 click --repeat 5000 --delay 70 1 &
   clicker=$!
   await "a save" was_saved_since "$scratch/opened"
   sleep "0.$((RANDOM % 900 + 100))"
   kill_game
   kill "$clicker"
   xdotool mouseup 1
+  [ ! -e "$settings.tmp" ] || echo "Kill $round cut a save short."
   [ "$(progress)" = "$expected" ] || fail "Kill $round left $(progress), not $expected."
 done
 
