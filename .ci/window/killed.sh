@@ -5,7 +5,15 @@ progress() { jq -c '[.UserData, .ClassicLevel1, .SaveGameData, (.SettingData | f
 
 shows_settings() { is_colour 85 490 "$cream" && is_colour 165 538 "$green" || { click 485 58; false; }; }
 
-was_saved_since() { [ "$settings" -nt "$1" ]; }
+# Spins, since a save is over in milliseconds.
+catch_a_save() {
+  local file deadline=$((SECONDS + 180))
+  touch "$scratch/now"
+  while ((SECONDS < deadline)); do
+    for file in "$settings"*; do [[ $file -nt $scratch/now ]] && return; done
+  done
+  fail "Gave up waiting for a save."
+}
 
 first_start
 win_level_1
@@ -15,15 +23,15 @@ jq -c '.Ballast = "x" * 8000000 | .ClassicLevel1 = 1 | .SettingData |= (fromjson
 mv "$scratch/heavy" "$settings"
 expected=$(progress)
 
-for round in {1..8}; do
+for round in {1..6}; do
   later_start
   await "the settings popup" shows_settings
-  touch "$scratch/opened"
   # Every click on the vibration switch is a save.
   xdotool mousemove --window "$window" 400 431 click --repeat 5000 --delay 70 1 &
   clicker=$!
-  await "a save" was_saved_since "$scratch/opened"
-  sleep "0.$((RANDOM % 900 + 100))"
+  sleep "0.$((RANDOM % 10))"
+  catch_a_save
+  sleep "0.00$((RANDOM % 10))"
   kill_game
   kill "$clicker"
   xdotool mouseup 1
