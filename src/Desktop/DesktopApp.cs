@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Underneath.Desktop;
 
-/// <summary>The game in a window. <see cref="Play"/> runs it to its end; <see cref="Frame"/> lets the caller set the pace.</summary>
+/// <summary>The game in a window. <see cref="Play"/> runs it to its end; <see cref="Frame"/> runs one frame.</summary>
 public sealed class DesktopApp : IDisposable
 {
     // How long a signal may go unnoticed while the window is minimised.
@@ -23,7 +23,7 @@ public sealed class DesktopApp : IDisposable
             RefuseUnknown(scene);
         var folder = new DataFolder(options.DataDir, Warn);
         settings = SettingsFile.Claim(folder, Warn)
-            ?? throw LaunchException.CannotRun($"Another copy is already running on {options.DataDir}. Close it, or give --data-dir.");
+            ?? throw LaunchException.CannotRun($"Another copy is already running on {options.DataDir}.");
         Window = new GameWindow(options.Shape, Warn);
         speaker = new Speaker(Warn);
 
@@ -36,7 +36,8 @@ public sealed class DesktopApp : IDisposable
             Console = console,
         });
         input = new InputRelay(Run.Input);
-        LocalServices.Install(Run, new LocalSetup(folder, Connect(options.Network), new SystemBrowser()) { RemoteConfig = options.RemoteConfig });
+        var outside = new LocalSetup(folder, Connect(options.Network), new SystemBrowser()) { RemoteConfig = options.RemoteConfig };
+        LocalServices.Install(Run, outside);
         GameApp.Install(Run, options.Debug);
         Run.Post(() => Window.SetIcon(Run.Resources.Sprite("play", "eraser")));
         Run.Scenes.Load(options.Scene ?? GameApp.FirstScene);
@@ -59,7 +60,7 @@ public sealed class DesktopApp : IDisposable
         }
     }
 
-    /// <summary>Takes in the window's events and, unless it is minimised, runs and shows one frame. False once it is closed.</summary>
+    /// <summary>Takes in the window's events and, unless it is minimised, shows a frame. False once it is closed.</summary>
     public unsafe bool Frame()
     {
         SDL_Event next;
@@ -122,7 +123,9 @@ public sealed class DesktopApp : IDisposable
         Run.Screen.Resize(view.Width, view.Height, view.Dpi);
         Run.Frame((float)TakeElapsedSeconds(), canvas);
         Window.Present();
-        (Window.VerticalSync, Window.KeepsAwake, Window.TakesText) = (Run.Screen.VerticalSync, Run.Screen.KeepAwake, Run.Input.WantsText);
+        Window.VerticalSync = Run.Screen.VerticalSync;
+        Window.KeepsAwake = Run.Screen.KeepAwake;
+        Window.TakesText = Run.Input.WantsText;
         speaker.Tend();
     }
 

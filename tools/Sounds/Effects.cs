@@ -7,10 +7,11 @@ internal static class Effects
 {
     /// <summary>A soft wooden pop that slides up to a G.</summary>
     public static Track Click() => new Track(0.1)
-        .Add(0, new Tone(0.1, t => Strike(t, 0.002, 0.017) * double.SinPi(2 * Pitch.Of("G5") * (t + 0.003 * double.ExpM1(-t / 0.007)))))
+        .Add(0, new Tone(0.1, t =>
+            Strike(t, 0.002, 0.017) * double.SinPi(2 * Pitch.Of("G5") * (t + 0.003 * double.ExpM1(-t / 0.007)))))
         .Add(0, Noise(new Random(2), 0.03, _ => 2600, 1.5, t => Strike(t, 0.001, 0.004)), 0.9);
 
-    /// <summary>One stroke there and one back. The game repeats it, and lets the last one run out, so it is short and ends at rest.</summary>
+    /// <summary>There and back. The game repeats it and lets the last one run out, so it is short and ends at rest.</summary>
     public static Track Rubbing()
     {
         const double Stroke = 0.17;
@@ -61,6 +62,7 @@ internal static class Effects
             track.Add(start, Noise(random, 0.1, _ => hertz, 1.2, t => Strike(t, 0.0006, 0.012)), gain);
             track.Add(start, new Tone(0.08, t => Strike(t, 0.001, 0.009) * double.SinPi(2 * hertz / 8.0 * t)), 0.25 * gain);
         }
-        return track.Add(0.02, Noise(random, 0.1, t => 4200 + 15000 * t, 2, t => double.SinPi(t / 0.1) * double.SinPi(70 * t)), 0.2).InRoom(0.08);
+        var spring = Noise(random, 0.1, t => 4200 + 15000 * t, 2, t => double.SinPi(t / 0.1) * double.SinPi(70 * t));
+        return track.Add(0.02, spring, 0.2).InRoom(0.08);
     }
 }

@@ -66,7 +66,8 @@ public sealed class InputRelay(Input input)
     }
 
     // Under some X11 window managers a very short click arrives twice, faster than any hand could repeat it.
-    private bool IsEcho(Vector2 point, ulong time) => lastRelease is { } last && last.Point == point && time < last.Time + EchoNanoseconds;
+    private bool IsEcho(Vector2 point, ulong time) =>
+        lastRelease is { } last && last.Point == point && time < last.Time + EchoNanoseconds;
 
     private void RelayFinger(in SDL_TouchFingerEvent finger, Viewport view)
     {

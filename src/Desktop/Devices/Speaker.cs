@@ -49,7 +49,12 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
 
         public void Start(SDL_AudioDeviceID device, float volume)
         {
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+            var format = new SDL_AudioSpec
+            {
+                format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+                channels = clip.Channels,
+                freq = clip.SampleRate,
+            };
             stream = SDL_CreateAudioStream(&format, null);
             SDL_SetAudioStreamGain(stream, volume);
             SDL_BindAudioStream(device, stream);

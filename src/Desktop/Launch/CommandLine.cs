@@ -55,7 +55,7 @@ public static class CommandLine
     // The parser would take the next option for a forgotten value.
     private static void RefuseBlank(OptionResult given)
     {
-        if (given.Tokens is [{ Value: var value }] && (string.IsNullOrWhiteSpace(value) || value.StartsWith("--", StringComparison.Ordinal)))
+        if (given.Tokens is [{ Value: var value }] && value.Trim() is "" or ['-', '-', ..])
             given.AddError($"{given.Option.Name} needs a value.");
     }
 

@@ -13,7 +13,8 @@ internal static class WarmUp
         using var run = new Run(new RunSetup(new Screen(54, 96, 20)));
         run.Resources.AddContent(GameApp.ContentFolder);
         // Inside a frame, so that damaged content is left for the real run to report.
-        run.Post(() => SceneObject.Spawn(nameof(WarmUp)).Add<Canvas>().Object.AddButton("Button", 400, 160, Look.Green, "Go", "video"));
+        run.Post(() => SceneObject.Spawn(nameof(WarmUp)).Add<Canvas>().Object
+            .AddButton("Button", 400, 160, Look.Green, "Go", "video"));
         using var surface = run.Graphics.CreateSurface(run.Screen.Width, run.Screen.Height);
         run.Frame(0, surface.Canvas);
     }

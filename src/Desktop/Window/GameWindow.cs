@@ -92,7 +92,8 @@ public sealed unsafe class GameWindow : IDisposable
             canvas.Scale(IconSize / Math.Max(sprite.Size.X, sprite.Size.Y));
             canvas.DrawPicture(sprite.Picture, -sprite.Bounds.Centre.X, -sprite.Bounds.Centre.Y);
         });
-        picture.Image.ReadPixels(new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        picture.Image.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
@@ -146,7 +147,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min((float)room.w / shape.Width, (room.h - TitleBarRoom * scale) / shape.Height));
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow("Underneath", (int)(shape.Width * scale), (int)(shape.Height * scale), flags);
     }
 

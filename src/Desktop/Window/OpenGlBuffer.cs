@@ -61,5 +61,6 @@ internal sealed unsafe class OpenGlBuffer(SDL_Window* window, SDL_GLContextState
     }
 
     // GLX hands out an address for any name at all, and Skia crashes when it calls the EGL ones.
-    private static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

@@ -11,7 +11,8 @@ internal sealed unsafe class ProcessorBuffer(SDL_Window* window) : IBackBuffer
     {
         SDL_DestroySurface(pixels);
         pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        return SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKSurface.Create(format, pixels->pixels, pixels->pitch);
     }
 
     public void Present()

@@ -42,7 +42,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene=../Game", false, 2, "There is no scene '../Game'. The scenes are:")]
     [InlineData("--debug", false, 1, "There is no display")]
     [InlineData("--debug", true, 1, "Another copy is already running")]
-    public async Task TheProgramRefusesInOneLineAndLeavesTheStoredSettingsAlone(string option, bool isSecondCopy, int exitCode, string line)
+    public async Task TheProgramRefusesInOneLineAndSavesNothing(string option, bool isSecondCopy, int exitCode, string line)
     {
         var folder = new DataFolder(home.FullName, Assert.Fail);
         folder.Write(SettingsFile.Name, "{ }");

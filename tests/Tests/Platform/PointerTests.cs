@@ -118,7 +118,8 @@ public sealed class PointerTests : TestApp
     {
         var view = canvas.Object.AddBox("List", 800, 1000);
         var list = view.Add(new RecyclingList { Content = view.AddScrollContent(), Pitch = new Vector2(400, 200), Columns = 2 });
-        var cell = new Template("Cell", root => root.Add<Box>().Object.AddButton("Pick", 400, 200, Look.Sky, "", onClick: () => clicks++));
+        var cell = new Template("Cell", root =>
+            root.Add<Box>().Object.AddButton("Pick", 400, 200, Look.Sky, "", onClick: () => clicks++));
         list.Generate(cell, entries, (index, root) => root.FindBelow<Text>()!.Value = $"{index}");
         return list;
     }
@@ -126,6 +127,12 @@ public sealed class PointerTests : TestApp
     private string Watch(int frames) => string.Join(' ', Enumerable.Range(0, frames).Select(_ =>
     {
         Step();
-        return Run.Input.Pointer switch { { Pressed: true } => "press", { Held: true } => "held", { Released: true } => "release", _ => "up" };
+        return Run.Input.Pointer switch
+        {
+            { Pressed: true } => "press",
+            { Held: true } => "held",
+            { Released: true } => "release",
+            _ => "up",
+        };
     }));
 }

@@ -20,5 +20,6 @@ public sealed class SoundTests : TestApp
 
     private static int Peak(short[] samples) => samples.Max(sample => Math.Abs((int)sample));
 
-    private short[] Samples(string name) => MemoryMarshal.Cast<byte, short>(Run.Resources.Find<SoundClip>("Audios/" + name)!.Samples.Span).ToArray();
+    private short[] Samples(string name) =>
+        MemoryMarshal.Cast<byte, short>(Run.Resources.Find<SoundClip>("Audios/" + name)!.Samples.Span).ToArray();
 }

@@ -17,7 +17,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     private string FilePath => folder.PathOf(Name);
 
-    /// <summary>None when another copy of the game has the folder. The system ends a claim with its process, however that ends.</summary>
+    /// <summary>None when another copy of the game has the folder. A claim ends with its process, even a killed one.</summary>
     public static SettingsFile? Claim(DataFolder folder, Action<string> warn)
     {
         SettingsFile? file = new(folder, warn);
