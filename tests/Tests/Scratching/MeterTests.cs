@@ -37,6 +37,18 @@ public sealed class MeterTests : ScratchTable
     }
 
     [Fact]
+    public void AStrokeThatMeetsOnlyClearPartsCostsNoMeasure()
+    {
+        Lay(Sprite.Paint(new Rect(0, 0, 1000, 1000), canvas => canvas.DrawRect(100, 100, 8, 8, new Painter().Fill(Color.Black))));
+        Rub(Over(-400, -400), Over(400, -400));
+        Tap(Over(400, 400));
+        Assert.Empty(Reports);
+
+        Tap(Over(-375, 375));
+        Assert.Equal([1], Reports);
+    }
+
+    [Fact]
     public void ItCompletesOnceInEachModeAndThenRests()
     {
         var (layer, completions) = (Lay(Solid(300, 160)), new List<float>());

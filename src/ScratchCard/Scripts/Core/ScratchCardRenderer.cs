@@ -16,6 +16,9 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
     private RenderTarget rti = null!;
     private Vector2 imageSize;
 
+    // Known only when the clear parts do not count. A guard spans most of a level, but a stroke seldom meets its paint.
+    private Footprint? footprint;
+
     public bool IsScratched { get; set; }
 
     private int Quality => (int)scratchCard.RenderTextureQuality;
@@ -31,7 +34,11 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
         scratchCard.ScratchSurface?.Set(MaskTexProperty, rti);
         scratchCard.Progress?.Set(MainTexProperty, rti);
         if (scratchCard.Progress is { } meter && meter.Shader.HasProperty(SourceTexProperty))
-            meter.Set(SourceTexProperty, scratchCard.ScratchSurface?.MainTexture);
+        {
+            var picture = scratchCard.ScratchSurface?.MainTexture;
+            meter.Set(SourceTexProperty, picture);
+            footprint = picture is null ? null : new Footprint(picture);
+        }
     }
 
     public void FillRenderTextureWithColor(Color color) => commandBuffer.Begin(rti).Fill(color).Execute();
@@ -40,7 +47,7 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
     {
         meshHole.Clear();
         AddStamp(meshHole, position);
-        Draw(meshHole);
+        DrawIfFelt(meshHole);
     }
 
     /// <summary>Stamps about a pixel of the mask apart, up to but not on the end, in one draw.</summary>
@@ -50,7 +57,7 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
         (meshLine ??= new Mesh()).Clear();
         for (var i = 0; i < count; i++)
             AddStamp(meshLine, start + (end - start) / count * i);
-        Draw(meshLine);
+        DrawIfFelt(meshLine);
     }
 
     public bool IsInBounds(Rect rect) =>
@@ -68,6 +75,7 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
     internal void WarmUp()
     {
         ScratchLine(Vector2.Zero, Vector2.One * Quality);
+        Draw(meshLine!);
         // Skia would drop a draw that a fill covers.
         scratchCard.Run.Graphics.Flush();
         FillRenderTextureWithColor(Color.Clear);
@@ -83,6 +91,12 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
         var stamp = Rect.Between(corner / imageSize, (corner + size) / imageSize);
         if (IsInBounds(stamp))
             mesh.AddQuad(stamp);
+    }
+
+    private void DrawIfFelt(Mesh stamps)
+    {
+        if (footprint?.Overlaps(stamps.Bounds) ?? true)
+            Draw(stamps);
     }
 
     private void Draw(Mesh stamps)
