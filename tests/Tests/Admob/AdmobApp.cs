@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Underneath.Tests.Mediation;
 
 namespace Underneath.Tests.Admob;
 
@@ -12,11 +13,11 @@ public abstract class AdmobApp : TestApp
         settings = Run.Resources.Find<JsonObject>(AdSettings.ResourceName)!;
         Run.Stored.Set("UserConsent", (int)UserConsent.Accept);
         Network = AdNetwork;
-        Core.AddToInterstitialEvents(report => Reports.Add((SupportedAdTypes.Interstitial, report)));
-        Core.AddToRewardedEvents(report => Reports.Add((SupportedAdTypes.Rewarded, report)));
-        Core.AddToAppOpenEvents(report => Reports.Add((SupportedAdTypes.AppOpen, report)));
-        Core.AddToBannerEvents(report => Reports.Add((SupportedAdTypes.Banner, report)));
-        Core.AddToNativeEvents(report => Reports.Add((SupportedAdTypes.Native, report)));
+        Core.Listen("OnInter", report => Reports.Add((SupportedAdTypes.Interstitial, report)));
+        Core.Listen("OnRewarded", report => Reports.Add((SupportedAdTypes.Rewarded, report)));
+        Core.Listen("OnAppOpen", report => Reports.Add((SupportedAdTypes.AppOpen, report)));
+        Core.Listen("OnBanner", report => Reports.Add((SupportedAdTypes.Banner, report)));
+        Core.Listen("OnNative", report => Reports.Add((SupportedAdTypes.Native, report)));
     }
 
     protected static Advertisements Core => Advertisements.Instance!;

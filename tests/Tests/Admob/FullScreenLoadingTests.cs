@@ -133,6 +133,7 @@ public sealed class FullScreenLoadingTests : AdmobApp
         Assert.All(
             Enum.GetValues<FullScreenFormat>(), format => Assert.Equal((loads, true), (Loads(format).Count, IsReady(format))));
         Assert.Equal(rectangle, Adapter.IsMrecAvailable());
+        Assert.Equal(["call_load"], Brief(ReportsOf(SupportedAdTypes.Native)));
     }
 
     [Fact]

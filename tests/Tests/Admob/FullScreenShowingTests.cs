@@ -92,18 +92,21 @@ public sealed class FullScreenShowingTests : AdmobApp
     [InlineData(Interstitial)]
     [InlineData(Rewarded)]
     [InlineData(AppOpen)]
-    public void RepeatedCallbacksCompleteOnceAndLoadOnce(FullScreenFormat format)
+    public void RepeatedCallbacksCompleteLoadAndCountOnce(FullScreenFormat format)
     {
         SetIds(format, "fail-1", "good", "unused");
         Start();
+        var payments = 0;
+        Core.OnPaid += (_, _, _) => payments++;
         Network.Stutters = true;
         Show(format, Complete);
         Wait(5.5);
         CloseAd();
         Wait(3);
 
-        Assert.Equal(1, completions);
+        Assert.Equal((1, 1), (completions, payments));
         Assert.Equal(["fail-1", "good", "fail-1", "good"], Units(format));
+        Assert.Single(ReportsOf(format), report => report.AdAction == "open");
         Assert.Single(ReportsOf(format), report => report.AdAction == "closed");
         Assert.True(IsReady(format));
     }

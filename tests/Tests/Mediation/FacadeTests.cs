@@ -124,13 +124,21 @@ public sealed class FacadeTests : TestGame
     }
 
     [Fact]
-    public void RemoteUnitsThatNeverFillShowAsAWaterfallInAnalytics()
+    public void EveryEventOfTheCoreReachesAnalyticsOnceUnderTheKindOfItsAdType()
     {
-        Boot(remote: """{"admob_key": {"interstitial_id": "fail-1", "interstitial_id2": "fail-2", "interstitial_id3": "good"}}""");
-
-        Assert.Equal(
-            ["load_failed fail-1", "load_failed fail-2", "loaded good"],
-            Reports("ad_inter_", "ad_unit_name").Where(report => report.StartsWith("load", StringComparison.Ordinal)));
+        Start();
+        (string Prefix, string Kind, int Events)[] types =
+        [
+            ("OnAppOpen", "ad_open", 10), ("OnBanner", "ad_banner", 11), ("OnInter", "ad_inter", 10),
+            ("OnRewarded", "ad_reward", 11), ("OnNative", "ad_native", 8), ("OnMrec", "ad_mrec", 8),
+        ];
+        foreach (var (prefix, kind, events) in types)
+        {
+            Device.Analytics.Clear();
+            foreach (var field in CoreAdEvents.Named(prefix))
+                ((Action<AdEventData>?)field.GetValue(Advertisements.Instance))?.Invoke(new AdEventData { AdAction = "load" });
+            Assert.Equal(Enumerable.Repeat(kind + "_load", events), Device.Analytics.Names);
+        }
     }
 
     private void Complete() => completions++;

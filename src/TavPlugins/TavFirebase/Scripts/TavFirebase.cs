@@ -10,10 +10,10 @@ public sealed partial class TavFirebase : Component
     private TavAppsflyer? appsFlyer;
 
     /// <summary>Raised once: true when the analytics SDK is usable.</summary>
-    public event Action<bool>? OnFirebaseInitializedEvent;
+    public Action<bool>? OnFirebaseInitializedEvent;
 
     /// <summary>Raised exactly once, when the remote values are final, and never in the frame of <see cref="Initialize"/>.</summary>
-    public event Action? OnRemoteFetchDoneEvent;
+    public Action? OnRemoteFetchDoneEvent;
 
     /// <summary>Made on first use; once it has been initialised there is never a second one.</summary>
     public static TavFirebase Instance => instance.Value is { IsDestroyed: false } or { initialized: true }

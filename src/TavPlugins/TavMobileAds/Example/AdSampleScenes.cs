@@ -38,7 +38,8 @@ internal static class AdSampleScenes
 
     public static void BuildTestPanel(SceneObject root)
     {
-        AddScreen(root, "Ads test panel", titleY: 450);
+        var screen = AddScreen(root, "Ads test panel", titleY: 450);
+        screen.AddText("Note", "Hide the banner to reach the bottom row.", 40, Wide).At(0, 350).Heavy = false;
         root.AddChild(nameof(TestAds)).Add<TestAds>();
     }
 

@@ -1,7 +1,7 @@
 namespace TavToolKit;
 
 /// <summary>How a game uses the ads: start analytics, wait for remote values, start the core, ask by placement.</summary>
-public sealed class Implementation : Component
+public sealed class Implementation : AdEventForwarder
 {
     private const int Reward = 100;
 
@@ -30,17 +30,13 @@ public sealed class Implementation : Component
 
     protected override void OnCreate()
     {
-        Ads.AddToBannerEvents(Forward(AdsTrackingEvent.ad_banner));
-        Ads.AddToInterstitialEvents(Forward(AdsTrackingEvent.ad_inter));
-        Ads.AddToRewardedEvents(Forward(AdsTrackingEvent.ad_reward));
-        Ads.AddToAppOpenEvents(Forward(AdsTrackingEvent.ad_open));
-        Ads.AddToNativeEvents(Forward(AdsTrackingEvent.ad_native));
+        ForwardAllButMrecEvents(Ads);
         Ads.OnPaid += HandlePaidImpress;
 
         var backEnd = TavFirebase.Instance;
         backEnd.Initialize();
-        backEnd.OnFirebaseInitializedEvent += success => Log.Info("Firebase Initialized Success " + success);
-        backEnd.OnRemoteFetchDoneEvent += () =>
+        backEnd.OnFirebaseInitializedEvent = success => Log.Info("Firebase Initialized Success " + success);
+        backEnd.OnRemoteFetchDoneEvent = () =>
         {
             Log.Info("==> Get Config Runtime " + TavFirebase.RemoteConfig?.GetIntCustomConfig("runtime_config"));
             Ads.Initialize();
@@ -55,8 +51,6 @@ public sealed class Implementation : Component
         rewardedButton.Interactable = Ads.IsRewardVideoAvailable();
         appOpenButton.Interactable = Ads.IsAppOpenAvailable();
     }
-
-    private static Action<AdEventData> Forward(AdsTrackingEvent kind) => report => TavFirebase.Analytics?.ADSEvent(kind, report);
 
     private static void HandlePaidImpress(string platform, string adType, AdPaidData paidData)
     {

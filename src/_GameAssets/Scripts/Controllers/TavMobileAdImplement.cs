@@ -1,7 +1,10 @@
 namespace Underneath;
 
-/// <summary>The game's way to the ads: its gates and completion rules in front of the core, its reporting behind it.</summary>
-public sealed class TavMobileAdImplement
+/// <summary>
+/// The game's way to the ads: its gates and completion rules in front of the core, its reporting behind it.
+/// The app root holds it as a plain object; it is on no scene object.
+/// </summary>
+public sealed class TavMobileAdImplement : AdEventForwarder
 {
     private readonly Advertisements core = Advertisements.Instance!;
 
@@ -9,12 +12,8 @@ public sealed class TavMobileAdImplement
     public TavMobileAdImplement()
     {
         Log.Info("======> Call Init Ads");
-        core.AddToAppOpenEvents(AdAppOpenEvent);
-        core.AddToBannerEvents(AdBannerEvent);
-        core.AddToInterstitialEvents(AdInterEvent);
-        core.AddToRewardedEvents(AdRewardEvent);
-        core.AddToNativeEvents(AdNativeEvent);
-        core.AddToMrecEvents(AdMrecEvent);
+        ForwardAllButMrecEvents(core);
+        ForwardMrecEvents(core);
         core.OnPaid += HandlePaidImpress;
 
         core.Initialize();
@@ -46,10 +45,14 @@ public sealed class TavMobileAdImplement
     /// <param name="actionCompleted">Runs only when the reward was earned.</param>
     public void ShowRewardedVideo(string position, Action? actionCompleted)
     {
-        if (UserData.debug_mode || core.IsRewardVideoAvailable())
-            ShowRewardedVideoV2(position, actionCompleted, null);
+        if (UserData.debug_mode)
+            actionCompleted?.Invoke();
+        else if (core.IsRewardVideoAvailable())
+            core.ShowRewardedVideoWithPlacement(OnRewardedResult, position);
         else
             MainController.App.Popup.PopupAlert.Show("Video not ready yet!");
+
+        void OnRewardedResult(bool earned) => (earned ? actionCompleted : null)?.Invoke();
     }
 
     /// <summary>Leaves it to the core to say that no video is ready.</summary>
@@ -58,7 +61,9 @@ public sealed class TavMobileAdImplement
         if (UserData.debug_mode)
             actionCompleted?.Invoke();
         else
-            core.ShowRewardedVideoWithPlacement(earned => (earned ? actionCompleted : actionFailed)?.Invoke(), position);
+            core.ShowRewardedVideoWithPlacement(OnRewardedResultV2, position);
+
+        void OnRewardedResultV2(bool earned) => (earned ? actionCompleted : actionFailed)?.Invoke();
     }
 
     public void ShowAppOpen(string position, Action? actionCompleted)
@@ -86,18 +91,6 @@ public sealed class TavMobileAdImplement
     public void HideMrecAdsWhenFading() => core.HideMrec();
 
     private static void ForwardAppOpenClosed() => MainController.App.CallBackAoAAds();
-
-    private static void AdAppOpenEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_open, report);
-
-    private static void AdBannerEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_banner, report);
-
-    private static void AdInterEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_inter, report);
-
-    private static void AdRewardEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_reward, report);
-
-    private static void AdNativeEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_native, report);
-
-    private static void AdMrecEvent(AdEventData report) => TavFirebase.Analytics?.ADSEvent(AdsTrackingEvent.ad_mrec, report);
 
     private static void HandlePaidImpress(string platform, string adType, AdPaidData paidData)
     {

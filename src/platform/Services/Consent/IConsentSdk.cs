@@ -2,7 +2,10 @@ namespace Underneath.Services;
 
 public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
 
-/// <summary>Asks the player about personalised ads. Completions come later, on any thread.</summary>
+/// <summary>
+/// Asks the player about personalised ads. The app learns only that there was an answer, so the ad network has to
+/// read it from here and honour it, whatever a request's extras say. Completions come later, on any thread.
+/// </summary>
 public interface IConsentSdk
 {
     ConsentStatus Status { get; }

@@ -36,7 +36,13 @@ public sealed class AdSettings
     public float IntervalBetweenAppOpen = 5;
     public float IntervalBetweenAppOpenInterstitial = 5;
     public float IntervalBetweenAppOpenRewarded = 5;
+
+    /// <summary>
+    /// Also how long the loading screen waits for an interstitial in a run that opens with one.
+    /// Keep it short whenever <see cref="RateAppOpenOpen"/> is below 100.
+    /// </summary>
     public float IntervalInterstitialFromStart = 5;
+
     public float IntervalBetweenInterstitial = 5;
     public float IntervalBetweenInterstitialRewarded = 5;
     public float IntervalBetweenInterstitialAppOpen = 5;

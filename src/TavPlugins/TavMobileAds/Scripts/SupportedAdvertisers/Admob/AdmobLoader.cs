@@ -73,6 +73,7 @@ public abstract class AdmobLoader : Component
             Log.Info(line);
     }
 
+    /// <summary>From the choices that the core stores. The answer to the consent SDK's form is not among them.</summary>
     internal void SetRequestConsent(UserConsent gdpr, UserConsent ccpa)
     {
         static string OptedOut(UserConsent choice) => choice is UserConsent.Unset or UserConsent.Accept ? "0" : "1";

@@ -128,6 +128,7 @@ public sealed partial class CustomAdmob
         if (_options is null || !MayLoad(SupportedAdTypes.Native))
             return;
         Core.HandleNativeCallLoad(AdmobReport.Of(AdsTrackingEvent.call_load, AdmobReport.Network));
+        // Unlike the other formats it is not loaded again once online: the win screen falls back on the rectangle.
         if (!IsOnline)
             return;
         Core.HandleNativeRequest(AdmobReport.Of(AdsTrackingEvent.request, AdmobReport.Network));

@@ -10,7 +10,9 @@ internal sealed class AppOpenSlot(AdmobLoader loader) : FullScreenSlot(loader, K
     /// <summary>Goes by the ad's age alone: the SDK is not asked.</summary>
     public override bool IsReady => Held is not null && Loader.Run.Clock.Now < appOpenExpireTime;
 
-    protected override string LoadedLine => "App Open ad loaded. Please background the app and return.";
+    protected override SdkHandlers Handlers => new(
+        AppOpenLoadCallback,
+        OnAppOpenPaid, OnAppOpenShow, OnAppOpenClosed, OnAppOpenFailedToShow, OnAppOpenClicked);
     protected override bool IsWanted => Loader.Core.IsAvailableSessionToShowAppOpen();
 
     public void Show()
@@ -47,41 +49,6 @@ internal sealed class AppOpenSlot(AdmobLoader loader) : FullScreenSlot(loader, K
         appOpenExpireTime = Loader.Run.Clock.Now + APPOPEN_TIMEOUT;
     }
 
-    protected override void LogLoadFailure(IAdLoadError? error, string tally)
-    {
-        Loader.LogDebug("App open ad failed to load with error: " + error);
-        Loader.LogDebug(tally);
-    }
-
-    protected override void OnPaid(AdPayment payment)
-    {
-        Log.Info(AdmobReport.PaidLine("App open ad", payment));
-        if (Held is null)
-            Log.Error("App Open Ad Is Null");
-        else if (Held.Response is null)
-            Log.Error("App Open Ad Get Response Info Is Null");
-        ReportPaid(payment);
-        BookRevenue(payment);
-    }
-
-    protected override void OnOpened() => ReportOpen();
-
-    protected override void OnClosed()
-    {
-        ReportClosed();
-        Load();
-        Pending.Take(ref OnAppOpenAdClosed)?.Invoke();
-    }
-
-    protected override void OnShowFailed(IAdError error)
-    {
-        Load();
-        Pending.Take(ref OnAppOpenAdClosed)?.Invoke();
-        ReportShowFailed(error);
-    }
-
-    protected override void OnClicked() => ReportClicked();
-
     private static FullScreenKind KindFor(Advertisements core) =>
         new(SupportedAdTypes.AppOpen, FullScreenFormat.AppOpen, "App Open", "App Open")
         {
@@ -95,4 +62,51 @@ internal sealed class AppOpenSlot(AdmobLoader loader) : FullScreenSlot(loader, K
             Clicked = core.HandleAppOpenClicked,
             Paid = core.HandleAppOpenPaid,
         };
+
+    private void AppOpenLoadCallback(IFullScreenAd? ad, IAdLoadError? error)
+    {
+        if (ad is null)
+        {
+            OnAppOpenLoadFailed(error);
+            return;
+        }
+        Loader.LogDebug("App Open ad loaded. Please background the app and return.");
+        Loaded(ad);
+    }
+
+    private void OnAppOpenLoadFailed(IAdLoadError? error)
+    {
+        Loader.LogDebug("App open ad failed to load with error: " + error);
+        Loader.LogDebug(FailureTally);
+        Failed(error);
+    }
+
+    private void OnAppOpenPaid(AdPayment payment)
+    {
+        Log.Info(AdmobReport.PaidLine("App open ad", payment));
+        if (Held is null)
+            Log.Error("App Open Ad Is Null");
+        else if (Held.Response is null)
+            Log.Error("App Open Ad Get Response Info Is Null");
+        ReportPaid(payment);
+        BookRevenue(payment);
+    }
+
+    private void OnAppOpenShow() => ReportOpen();
+
+    private void OnAppOpenClosed()
+    {
+        ReportClosed();
+        Load();
+        Pending.Take(ref OnAppOpenAdClosed)?.Invoke();
+    }
+
+    private void OnAppOpenFailedToShow(IAdError error)
+    {
+        Load();
+        Pending.Take(ref OnAppOpenAdClosed)?.Invoke();
+        ReportShowFailed(error);
+    }
+
+    private void OnAppOpenClicked() => ReportClicked();
 }

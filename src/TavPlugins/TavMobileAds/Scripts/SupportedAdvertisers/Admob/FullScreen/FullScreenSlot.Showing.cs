@@ -16,16 +16,6 @@ internal abstract partial class FullScreenSlot
     private float Now => loader.Run.Clock.RealTime;
     private long MillisecondsSinceShow => (long)((Now - timeShow) * 1000);
 
-    protected abstract void OnPaid(AdPayment payment);
-
-    protected abstract void OnOpened();
-
-    protected abstract void OnClosed();
-
-    protected abstract void OnShowFailed(IAdError error);
-
-    protected abstract void OnClicked();
-
     protected void Present(Action<AdReward>? earned = null)
     {
         showsUnderWay = showing == Held ? showsUnderWay + 1 : 1;
@@ -69,11 +59,22 @@ internal abstract partial class FullScreenSlot
 
     private void Listen(IFullScreenAd ad)
     {
-        ad.Paid += OnPaid;
-        ad.Opened += OnOpened;
-        ad.Closed += () => EndShow(ad, OnClosed);
-        ad.ShowFailed += error => EndShow(ad, () => OnShowFailed(error));
-        ad.Clicked += OnClicked;
+        var handlers = Handlers;
+        // A full-screen ad makes one impression, so a second notice of it is a repeat and would count it twice.
+        bool unpaid = true, unopened = true;
+        ad.Paid += payment =>
+        {
+            if (Pending.Take(ref unpaid))
+                handlers.Paid(payment);
+        };
+        ad.Opened += () =>
+        {
+            if (Pending.Take(ref unopened))
+                handlers.Opened();
+        };
+        ad.Closed += () => EndShow(ad, handlers.Closed);
+        ad.ShowFailed += error => EndShow(ad, () => handlers.ShowFailed(error));
+        ad.Clicked += handlers.Clicked;
     }
 
     /// <summary>A show ends once. A repeated notice would throw away the next ad, or complete the next show early.</summary>

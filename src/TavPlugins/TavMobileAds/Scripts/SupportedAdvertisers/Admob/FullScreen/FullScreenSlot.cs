@@ -29,8 +29,13 @@ internal abstract partial class FullScreenSlot(AdmobLoader loader, FullScreenKin
     /// <summary>Who served the last ad that loaded.</summary>
     protected string? Source { get; private set; }
 
-    protected abstract string LoadedLine { get; }
+    protected abstract SdkHandlers Handlers { get; }
+
     protected virtual bool IsWanted => true;
+
+    /// <summary>The line that says how far the retries have come.</summary>
+    protected string FailureTally =>
+        $"Admob {kind.Name} Load Failed, {(loader.IsPerUnit ? "" : $"Index Unit [{NextIndex}], ")}Retry Number [{passCount}]";
 
     private float BackOff => loader.waitAdditionRetryLoadAd + (1 << Math.Min(LongestBackOffPower, passCount));
 
@@ -52,12 +57,8 @@ internal abstract partial class FullScreenSlot(AdmobLoader loader, FullScreenKin
         loader.Sdk.Load(kind.Format, NextId, CreateRequest(), (ad, error) =>
         {
             // A repeated answer would book the ad's revenue twice, or skip a unit id.
-            if (!Pending.Take(ref unanswered))
-                return;
-            if (ad is null || error is not null)
-                Failed(error);
-            else
-                Loaded(ad);
+            if (Pending.Take(ref unanswered))
+                Handlers.LoadResult(error is null ? ad : null, error);
         });
     }
 
@@ -81,9 +82,6 @@ internal abstract partial class FullScreenSlot(AdmobLoader loader, FullScreenKin
     /// <summary>The steps before the request, which each format takes in an order of its own.</summary>
     protected abstract void BeginLoad();
 
-    /// <param name="tally">The line that says how far the retries have come.</param>
-    protected abstract void LogLoadFailure(IAdLoadError? error, string tally);
-
     protected virtual AdRequest CreateRequest() => loader.CreateRequest(kind.AdType);
 
     protected virtual void Hold(IFullScreenAd ad)
@@ -106,15 +104,15 @@ internal abstract partial class FullScreenSlot(AdmobLoader loader, FullScreenKin
 
     protected void LogLoadFailureDetails(IAdLoadError? error)
     {
+        loader.LogDebug(FailureTally);
         loader.LogDebug($"Admob {kind.Name} -> Load error string: {error}");
         loader.LogDebug($"Admob {kind.Name} -> Response info: {error?.Response}");
     }
 
     protected void ReloadAfterShowFailure() => reloadDueIn = loader.IsPerUnit ? BackOff : loader.waitWaterfallLoadAd;
 
-    private void Loaded(IFullScreenAd ad)
+    protected void Loaded(IFullScreenAd ad)
     {
-        loader.LogDebug(LoadedLine);
         Hold(ad);
         passCount = 0;
         loadedIndex = NextIndex;
@@ -124,10 +122,8 @@ internal abstract partial class FullScreenSlot(AdmobLoader loader, FullScreenKin
             NextIndex = 0;
     }
 
-    private void Failed(IAdLoadError? error)
+    protected void Failed(IAdLoadError? error)
     {
-        var index = loader.IsPerUnit ? "" : $"Index Unit [{NextIndex}], ";
-        LogLoadFailure(error, $"Admob {kind.Name} Load Failed, {index}Retry Number [{passCount}]");
         LastFailure = AdmobReport.Failure(error);
         kind.LoadFailed(AdmobReport.Of(AdsTrackingEvent.load_failed, Source, NextId, error: LastFailure.ErrorMessage));
 

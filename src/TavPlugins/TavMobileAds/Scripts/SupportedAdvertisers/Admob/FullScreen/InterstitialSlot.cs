@@ -6,7 +6,9 @@ internal sealed class InterstitialSlot(AdmobLoader loader) : FullScreenSlot(load
     private Action<string>? OnInterstitialClosedWithAdvertiser;
     private bool isInterShowCallback, isInterCloseCallback;
 
-    protected override string LoadedLine => "Admob Interstitial Loaded";
+    protected override SdkHandlers Handlers => new(
+        InterstitialLoadCallback,
+        InterstitialPaid, InterstitialOpenedCallback, InterstitialClosedCallback, InterstitialShowFailed, InterstitialClicked);
 
     /// <summary>The ad can go stale behind the loading display. The game is waiting, so the callback then runs at once.</summary>
     public void Show(Action? closed)
@@ -36,7 +38,7 @@ internal sealed class InterstitialSlot(AdmobLoader loader) : FullScreenSlot(load
     public void HandleDeferredEvents()
     {
         if (Pending.Take(ref isInterShowCallback))
-            ReportOpen();
+            InterstitialOpening();
         if (Pending.Take(ref isInterCloseCallback))
             BestEffort.Try(InterstitialClosed);
     }
@@ -47,37 +49,6 @@ internal sealed class InterstitialSlot(AdmobLoader loader) : FullScreenSlot(load
         Loader.LogDebug($"Admob Start Loading Interstitial {index}ID {NextId}");
         ReportCallLoad();
         DestroyHeld();
-    }
-
-    protected override void LogLoadFailure(IAdLoadError? error, string tally)
-    {
-        Log.Info("Load error string: " + error);
-        Loader.LogDebug(tally);
-        LogLoadFailureDetails(error);
-    }
-
-    protected override void OnPaid(AdPayment payment)
-    {
-        Log.Info(AdmobReport.PaidLine("Interstitial", payment));
-        BookRevenue(payment);
-        ReportPaid(payment);
-    }
-
-    protected override void OnOpened() => isInterShowCallback = true;
-
-    protected override void OnClosed() => isInterCloseCallback = true;
-
-    protected override void OnShowFailed(IAdError error) => BestEffort.Try(() =>
-    {
-        ReloadAfterShowFailure();
-        RunCallbacks();
-        ReportShowFailed(error);
-    });
-
-    protected override void OnClicked()
-    {
-        Loader.LogDebug("Admob InterstitialClicked");
-        ReportClicked();
     }
 
     private static FullScreenKind KindFor(Advertisements core) =>
@@ -93,6 +64,53 @@ internal sealed class InterstitialSlot(AdmobLoader loader) : FullScreenSlot(load
             Clicked = core.HandleInterstitialClicked,
             Paid = core.HandleInterstitialPaid,
         };
+
+    private void InterstitialLoadCallback(IFullScreenAd? ad, IAdLoadError? loadAdError)
+    {
+        if (ad is null)
+            InterstitialFailed(loadAdError);
+        else
+            InterstitialLoaded(ad);
+    }
+
+    private void InterstitialLoaded(IFullScreenAd ad)
+    {
+        Loader.LogDebug("Admob Interstitial Loaded");
+        Loaded(ad);
+    }
+
+    private void InterstitialFailed(IAdLoadError? error)
+    {
+        Log.Info("Load error string: " + error);
+        LogLoadFailureDetails(error);
+        Failed(error);
+    }
+
+    private void InterstitialPaid(AdPayment payment)
+    {
+        Log.Info(AdmobReport.PaidLine("Interstitial", payment));
+        BookRevenue(payment);
+        ReportPaid(payment);
+    }
+
+    private void InterstitialOpenedCallback() => isInterShowCallback = true;
+
+    private void InterstitialClosedCallback() => isInterCloseCallback = true;
+
+    private void InterstitialShowFailed(IAdError error) => BestEffort.Try(() =>
+    {
+        ReloadAfterShowFailure();
+        RunCallbacks();
+        ReportShowFailed(error);
+    });
+
+    private void InterstitialClicked()
+    {
+        Loader.LogDebug("Admob InterstitialClicked");
+        ReportClicked();
+    }
+
+    private void InterstitialOpening() => ReportOpen();
 
     private void InterstitialClosed()
     {

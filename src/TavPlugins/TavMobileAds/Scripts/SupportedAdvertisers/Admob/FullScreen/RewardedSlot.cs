@@ -8,7 +8,9 @@ internal sealed class RewardedSlot(AdmobLoader loader) : FullScreenSlot(loader, 
     private int showCount;
     private bool isRewardShowCallback, isRewardCloseCallback, isRewardEarnCallback;
 
-    protected override string LoadedLine => "Admob Rewarded Video Loaded.";
+    protected override SdkHandlers Handlers => new(
+        LoadRewardedVideoCallback,
+        OnRewardedPaid, RewardedOpenedCallback, RewardedClosedCallback, OnAdFailedToShow, OnAdClicked);
 
     public void Show(Action<bool>? complete)
     {
@@ -37,36 +39,6 @@ internal sealed class RewardedSlot(AdmobLoader loader) : FullScreenSlot(loader, 
         DestroyHeld();
     }
 
-    protected override void LogLoadFailure(IAdLoadError? error, string tally)
-    {
-        Loader.LogDebug(tally);
-        LogLoadFailureDetails(error);
-    }
-
-    protected override void OnPaid(AdPayment payment)
-    {
-        Log.Info(AdmobReport.PaidLine("Rewarded", payment));
-        BookRevenue(payment);
-        ReportPaid(payment);
-    }
-
-    protected override void OnOpened() => isRewardShowCallback = true;
-
-    protected override void OnClosed() => isRewardCloseCallback = true;
-
-    protected override void OnShowFailed(IAdError error)
-    {
-        Loader.LogDebug("Admob OnAdFailedToShow " + error.Message);
-        ReloadAfterShowFailure();
-        ReportShowFailed(error);
-    }
-
-    protected override void OnClicked()
-    {
-        Loader.LogDebug("Admob OnAdClicked");
-        ReportClicked();
-    }
-
     private static FullScreenKind KindFor(Advertisements core) =>
         new(SupportedAdTypes.Rewarded, FullScreenFormat.Rewarded, "Rewarded Video", "Reward Video")
         {
@@ -80,6 +52,50 @@ internal sealed class RewardedSlot(AdmobLoader loader) : FullScreenSlot(loader, 
             Clicked = core.HandleRewardedClicked,
             Paid = core.HandleRewardedPaid,
         };
+
+    private void LoadRewardedVideoCallback(IFullScreenAd? ad, IAdLoadError? loadAdError)
+    {
+        if (ad is null)
+            RewardedVideoFailed(loadAdError);
+        else
+            RewardedVideoLoaded(ad);
+    }
+
+    private void RewardedVideoLoaded(IFullScreenAd ad)
+    {
+        Loader.LogDebug("Admob Rewarded Video Loaded.");
+        Loaded(ad);
+    }
+
+    private void RewardedVideoFailed(IAdLoadError? error)
+    {
+        LogLoadFailureDetails(error);
+        Failed(error);
+    }
+
+    private void OnRewardedPaid(AdPayment payment)
+    {
+        Log.Info(AdmobReport.PaidLine("Rewarded", payment));
+        BookRevenue(payment);
+        ReportPaid(payment);
+    }
+
+    private void RewardedOpenedCallback() => isRewardShowCallback = true;
+
+    private void RewardedClosedCallback() => isRewardCloseCallback = true;
+
+    private void OnAdFailedToShow(IAdError error)
+    {
+        Loader.LogDebug("Admob OnAdFailedToShow " + error.Message);
+        ReloadAfterShowFailure();
+        ReportShowFailed(error);
+    }
+
+    private void OnAdClicked()
+    {
+        Loader.LogDebug("Admob OnAdClicked");
+        ReportClicked();
+    }
 
     private void HandleRewardedVideoWatched(int show)
     {

@@ -27,5 +27,5 @@ public sealed class LoadAdErrorClient(JavaObject error) : AdErrorClient(error), 
 {
     IAdResponse IAdLoadError.Response => GetResponseInfoClient();
 
-    public ResponseInfoClient GetResponseInfoClient() => new(ResponseInfoClientType.AdError, Error);
+    public ResponseInfoClient GetResponseInfoClient() => new(ResponseOwner.LoadError, Error);
 }

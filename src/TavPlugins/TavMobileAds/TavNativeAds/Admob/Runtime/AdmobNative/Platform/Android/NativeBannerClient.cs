@@ -75,7 +75,7 @@ public sealed class NativeBannerClient : BaseNativeAdClient, INativeBannerClient
     public IAdResponse GetResponseInfoClient()
     {
         Write("Returning ResponseInfoClient.");
-        return new ResponseInfoClient(ResponseInfoClientType.AdLoaded, _nativeAd);
+        return new ResponseInfoClient(ResponseOwner.View, _nativeAd);
     }
 
     public void DestroyNativeBanner()

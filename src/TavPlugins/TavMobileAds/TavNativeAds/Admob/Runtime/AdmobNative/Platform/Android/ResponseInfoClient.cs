@@ -1,14 +1,14 @@
 namespace TavSDK.Mediation.AdmobNative.Android;
 
 /// <summary>What a response is asked of. Both answer the same Java call.</summary>
-public enum ResponseInfoClientType { AdLoaded, AdError }
+public enum ResponseOwner { View, LoadError }
 
 /// <summary>Reads the Java response information of a view or an error, which may have none.</summary>
 public sealed class ResponseInfoClient : IAdResponse
 {
     private readonly JavaObject? response;
 
-    public ResponseInfoClient(ResponseInfoClientType type, JavaObject owner) =>
+    public ResponseInfoClient(ResponseOwner type, JavaObject owner) =>
         response = owner.Call<JavaObject>("getResponseInfo");
 
     string IAdResponse.SourceName => GetLoadedAdapterResponseInfo()?.AdSourceName ?? "";
