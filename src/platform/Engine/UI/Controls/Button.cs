@@ -3,20 +3,23 @@ namespace Underneath.Engine;
 public sealed class Button : Component, IPressHandler, IClickHandler
 {
     public event Action? Clicked;
+    public event Action<bool>? InteractableChanged;
 
     /// <summary>The part that sinks by <see cref="Travel"/> while it is pressed.</summary>
     public SceneObject? Face { get; init; }
 
     public float Travel { get; init; }
 
-    /// <summary>Off, it ignores the pointer, and is dimmed if it has a canvas group.</summary>
+    /// <summary>Off, it ignores the pointer.</summary>
     public bool Interactable
     {
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
-            Dim();
+            InteractableChanged?.Invoke(value);
         }
     } = true;
 
@@ -41,9 +44,5 @@ public sealed class Button : Component, IPressHandler, IClickHandler
             Clicked?.Invoke();
     }
 
-    protected override void OnEnable() => Dim();
-
     protected override void OnDisable() => IsDown = false;
-
-    private void Dim() => Object?.Find<CanvasGroup>()?.Opacity = Interactable ? 1 : 0.4f;
 }

@@ -13,6 +13,9 @@ public static class Look
     public static readonly Color Pink = Color.Hex(0xff8fa8);
     public static readonly Color Lilac = Color.Hex(0xddd6e6);
 
+    /// <summary>The ink of a control that cannot be used.</summary>
+    public static readonly Color PaleInk = Color.Hex(0xaba0b8);
+
     /// <summary>The veil behind a popup.</summary>
     public static readonly Color Veil = Ink.Faded(0.6f);
 

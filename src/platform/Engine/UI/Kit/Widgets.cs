@@ -58,13 +58,13 @@ public static class Widgets
 
     /// <summary>A chunky button that sinks when pressed, with a label, an icon or both.</summary>
     public static Button AddButton(
-        this SceneObject parent, string name, float width, float height, Color color, string? label = null, string? icon = null, Action? onClick = null)
+        this SceneObject parent, string name, float width, float height, Color color,
+        string? label = null, string? icon = null, Action? onClick = null)
     {
         var (root, radius) = (parent.AddBox(name, width, height), Math.Min(48, height * 0.34f));
-        root.Add<CanvasGroup>();
-        root.AddPanel("Lip", 0, -Lip, Look.Ink, radius).At(Anchors.Fill, 0, -Lip / 2).TakesPointer = true;
+        var lip = root.AddPanel("Lip", 0, -Lip, Look.Ink, radius).At(Anchors.Fill, 0, -Lip / 2);
         var face = root.AddPanel("Face", 0, -Lip, color, radius).At(Anchors.Fill, 0, Lip / 2);
-        face.TakesPointer = true;
+        lip.TakesPointer = face.TakesPointer = true;
 
         var iconRoom = icon is null ? 0 : height * 0.7f;
         if (icon is not null)
@@ -74,6 +74,14 @@ public static class Widgets
 
         var button = root.Add(new Button { Face = face.Object, Travel = Lip - 4 });
         button.Clicked += onClick;
+        // Greyed out rather than faded, or the lip would show through the face.
+        button.InteractableChanged += usable =>
+        {
+            lip.Color = lip.OutlineColor = face.OutlineColor = usable ? Look.Ink : Look.PaleInk;
+            foreach (var graphic in face.Object.FindAllBelow<Graphic>(includeInactive: true))
+                graphic.Color = graphic.Color with { A = usable ? 1 : 0.45f };
+            face.Color = usable ? color : Look.Lilac;
+        };
         return button;
     }
 
