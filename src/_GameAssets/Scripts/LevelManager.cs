@@ -3,13 +3,11 @@ namespace Underneath;
 /// <summary>Loads puzzles below its object for the test scene, outside the level flow.</summary>
 public sealed class LevelManager : Component
 {
-    private readonly Dictionary<int, PuzzleObject> kept = [];
+    /// <summary>The listed puzzles are played themselves, and stay as they were left.</summary>
+    public bool IsTestLevelEditor { get; set; }
 
-    /// <summary>The level order is ignored, and each listed puzzle stays in the scene as it was left.</summary>
-    public bool IsTestLevelEditor { get; init; }
-
-    /// <summary>Levels by name, for where the level order gives none.</summary>
-    public IReadOnlyList<string> ListPuzzle { get; init; } = [];
+    /// <summary>Hidden puzzles beside the loader. One is copied where the level order gives no puzzle.</summary>
+    public IReadOnlyList<PuzzleObject> ListPuzzle { get; init; } = [];
 
     public int _currentIndex { get; private set; }
 
@@ -20,40 +18,41 @@ public sealed class LevelManager : Component
     public PuzzleObject LoadPuzzle(int index)
     {
         (_currentIndex, GameInfo.CurrentLevelId) = (index, "");
+        var listed = ListPuzzle.ElementAtOrDefault(index);
         if (!IsTestLevelEditor)
-            return LoadByConfiguration(index) ?? LoadListed(index);
-        if (!kept.TryGetValue(index, out var puzzle))
-            kept[index] = puzzle = LoadListed(index);
-        puzzle.Object.Active = true;
-        return puzzle;
+            return LoadByConfiguration(index) ?? Copy(listed) ?? LoadPuzzleComingSoon();
+        listed?.Object.Active = true;
+        return listed ?? LoadPuzzleComingSoon();
     }
 
-    public PuzzleObject LoadPuzzleComingSoon() => Instantiate(SceneNames.ComingSoon)!;
+    public PuzzleObject LoadPuzzleComingSoon() => Instantiate(SceneNames.ComingSoon, Object)!;
 
     public void HideAll()
     {
+        foreach (var puzzle in ListPuzzle)
+            puzzle.Object.Active = false;
         foreach (var child in Object.Children)
         {
             child.Active = false;
-            if (!IsTestLevelEditor)
-                child.Destroy();
+            child.Destroy();
         }
     }
+
+    /// <summary>None when there is no such level, or it cannot be read.</summary>
+    public static PuzzleObject? Instantiate(string level, SceneObject parent) =>
+        parent.Run.Resources.Find<Template>(DATA_RESOURCES.TEMPLATE.LEVELS + level)?.Instantiate(parent).Get<PuzzleObject>();
 
     private static string GetLevelName(int index)
     {
         Log.Info($"Get Level Name Index: {index}");
         var entry = GameInfo.CurrentLevelId = Order[index];
         Log.Info($"Get Level Name: {entry}");
-        return GameData.Instance.LevelSpecialDic.TryGetValue(entry, out var suffix) ? $"{entry}_{suffix}" : entry;
+        return GameData.Instance.SceneNameOf(entry);
     }
 
     private PuzzleObject? LoadByConfiguration(int index) =>
-        Order.Count == 0 ? null : Instantiate(GetLevelName(index)) ?? Instantiate(Order[index]);
+        Order.Count == 0 ? null : Instantiate(GetLevelName(index), Object) ?? Instantiate(Order[index], Object);
 
-    private PuzzleObject LoadListed(int index) =>
-        (index < ListPuzzle.Count ? Instantiate(ListPuzzle[index]) : null) ?? LoadPuzzleComingSoon();
-
-    private PuzzleObject? Instantiate(string level) =>
-        Run.Resources.Find<Template>(DATA_RESOURCES.TEMPLATE.LEVELS + level)?.Instantiate(Object).Get<PuzzleObject>();
+    // A puzzle's object has the name of its level.
+    private PuzzleObject? Copy(PuzzleObject? puzzle) => puzzle is null ? null : Instantiate(puzzle.Object.Name, Object);
 }

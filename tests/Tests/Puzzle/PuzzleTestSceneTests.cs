@@ -2,6 +2,8 @@ namespace Underneath.Tests.Puzzle;
 
 public sealed class PuzzleTestSceneTests : TestApp
 {
+    private LevelManager Loader => Run.Scenes.Find<LevelManager>()!;
+
     [Fact]
     public void ItGoesRoundTheLevelOrderWithItsSuffixes()
     {
@@ -19,7 +21,25 @@ public sealed class PuzzleTestSceneTests : TestApp
         Click("Load");
         Assert.Equal(("B", false), (Puzzle.Object.Name, Won));
         Click("Skip");
-        Assert.Equal("A_2", Assert.Single(Run.Scenes.FindAll<PuzzleObject>(includeInactive: true)).Object.Name);
+        Assert.Equal("A_2", Assert.Single(Loader.Object.FindAllBelow<PuzzleObject>(includeInactive: true)).Object.Name);
         Assert.Equal("first", this.SeenAt(250, 200));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithNoOrderItPlaysCopiesOfItsListedPuzzlesOrInTheEditorThemselves(bool editor)
+    {
+        Run.Resources.OverrideSettings("GameData", """{ "LevelOrderList": [] }""");
+        Open("PuzzleTest");
+        Loader.IsTestLevelEditor = editor;
+        foreach (var name in new[] { "Level2", "Level3", "Level1" })
+        {
+            Click("Skip");
+            var shown = Assert.Single(Run.Scenes.FindAll<PuzzleObject>());
+            Assert.Equal((name, editor), (shown.Object.Name, Loader.ListPuzzle.Contains(shown)));
+        }
+        Solve();
+        Assert.True(Won);
     }
 }

@@ -17,7 +17,9 @@ public static class LevelLibrary
             Add(run, folder.Name, file => File.ReadAllText(Path.Combine(folder.FullName, file)));
         run.Scenes.Add(PuzzleTestScene.Name, PuzzleTestScene.Build);
         run.Scenes.AddPrepared(SceneNames.ComingSoon, () => ComingSoonScene.Prepare(run));
-        run.Resources.AddTemplate(DATA_RESOURCES.TEMPLATE.LEVELS + SceneNames.ComingSoon, ComingSoonScene.BuildPuzzle);
+        run.Resources.Add(
+            DATA_RESOURCES.TEMPLATE.LEVELS + SceneNames.ComingSoon,
+            () => new Template(SceneNames.ComingSoon, ComingSoonScene.BuildPuzzle));
     }
 
     /// <param name="readFile">Gives the text of "level.json" and of "art.svg", on any thread.</param>

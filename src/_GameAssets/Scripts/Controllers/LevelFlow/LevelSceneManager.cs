@@ -25,8 +25,8 @@ public sealed partial class LevelSceneManager : Component
     {
         if (GetNumLevel() == 0)
             return SceneNames.ComingSoon;
-        var entry = GameInfo.CurrentLevelId = Config.LevelOrderList[Math.Clamp(index, 0, GetNumLevel() - 1)];
-        return Config.LevelSpecialDic.TryGetValue(entry, out var suffix) ? $"{entry}_{suffix}" : entry;
+        GameInfo.CurrentLevelId = Config.LevelOrderList[Math.Clamp(index, 0, GetNumLevel() - 1)];
+        return Config.SceneNameOf(GameInfo.CurrentLevelId);
     }
 
     /// <summary>The first load of the run, behind the opening transition.</summary>

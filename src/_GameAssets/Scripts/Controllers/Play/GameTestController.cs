@@ -15,6 +15,10 @@ public sealed class GameTestController(PlayProps props) : PlayController(props)
     /// <summary>Shows the name of the puzzle.</summary>
     public required Text Title { get; init; }
 
+    // A shape to match, which no kind of puzzle asks for yet.
+    public List<Vector2> _normalizePolygonPoints { get; } = [];
+    public float _sizePolygon { get; set; }
+
     public override void OnRecognize()
     {
         Vibration.Vibrate(WinVibration);

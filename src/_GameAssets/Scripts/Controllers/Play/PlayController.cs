@@ -1,10 +1,5 @@
 namespace Underneath;
 
-/// <summary>The objects of a scene that dress the play and the win.</summary>
-public sealed record PlayProps(
-    SceneObject ResultSuccessCheck, TutorialHand TutorialHand,
-    WinConfettiEffect Confetti, PuzzleEnviroment Lighting, EraserSprite Eraser);
-
 /// <summary>What a level and the puzzle test scene both do: arm a puzzle, move the eraser, and reveal the solution.</summary>
 public abstract class PlayController(PlayProps props) : Component
 {

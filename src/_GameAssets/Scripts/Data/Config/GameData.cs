@@ -56,6 +56,9 @@ public sealed partial class GameData
 
     public LevelInfor GetLevelInfor(int index) => ListRuntimeInfor[index];
 
+    /// <summary>An entry of the level order, with its special suffix if it has one.</summary>
+    public string SceneNameOf(string entry) => LevelSpecialDic.TryGetValue(entry, out var suffix) ? $"{entry}_{suffix}" : entry;
+
     /// <summary>Builds the level list. An entry of the order that is not in the catalogue plays, but gets no cell.</summary>
     public void UpdateRemoteLevel()
     {
