@@ -7,6 +7,7 @@ public sealed class PayoffTests : TestApp
     [InlineData("'x_c': 1", "'resultDelay': 0.5", "x_a", "0 x_a, 0.5 x_c")]
     [InlineData("", "'loop': true", "x_a", "0 none")]
     [InlineData("'x_b': 1, 'x_c': 1", "'hiddenUntilSolved': true", "none", "0 x_b, 0.95 x_c")]
+    [InlineData("'x_c': 1", "'hiddenUntilSolved': true, 'resultDelay': 0.5", "none", "0 at rest, 0.5 x_c")]
     [InlineData("'x1': 2, 'x2': 1, 'x3': 1", "'results': ['x1', 'x2', 'x3']", "x_a", "0 x1, 1.95 x2, 2.9 x3")]
     public void AnActorGoesThroughItsAnimationsByName(string animations, string options, string before, string after)
     {
@@ -136,7 +137,7 @@ public sealed class PayoffTests : TestApp
     }
 
     private string Playing() =>
-        string.Join("+", Run.Scenes.FindAll<Skeleton>().Select(actor => actor.AnimationName).DefaultIfEmpty("none"));
+        string.Join("+", Run.Scenes.FindAll<Skeleton>().Select(actor => actor.AnimationName ?? "at rest").DefaultIfEmpty("none"));
 
     /// <summary>Solves the puzzle, and notes each change in what is playing for the next five seconds.</summary>
     private string Timeline()

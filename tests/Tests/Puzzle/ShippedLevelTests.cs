@@ -30,7 +30,7 @@ public sealed class ShippedLevelTests : TestApp
         }
 
         Open(level);
-        if (Guards.Length > 0)
+        if (Puzzle.scratchStrictMode)
         {
             RubEverything();
             Lift();

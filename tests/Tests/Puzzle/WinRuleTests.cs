@@ -59,6 +59,16 @@ public sealed class WinRuleTests : TestApp
     }
 
     [Fact]
+    public void WithoutStrictnessAGuardRubsAwayForFree()
+    {
+        this.OpenSketch(Strict + ", 'strict': false");
+        Rub("guard");
+        Assert.Equal("back", this.SeenAt(300, 700));
+        Solve();
+        Assert.True(Won);
+    }
+
+    [Fact]
     public void AfterABreachNoLayerCanBeFinished()
     {
         this.OpenSketch(Strict + ", 'layers': [{ 'sprites': ['first'] }, { 'sprites': ['second'] }]");

@@ -57,7 +57,7 @@ internal sealed class PuzzleBuilder
         return root.Add(new PuzzleObject
         {
             scratchToWins = layers,
-            scratchStrictMode = level.Guards.Length > 0,
+            scratchStrictMode = level.IsStrict,
             strictLimit = level.StrictLimit,
             RateForWin = level.WinRate,
             IsEnNight = level.Night != Night.None,

@@ -11,6 +11,7 @@ public sealed record Level
     public required string Caption { get; init; }
     public required Night Night { get; init; }
     public required float WinRate { get; init; }
+    public required bool IsStrict { get; init; }
     public required float StrictLimit { get; init; }
     public required Area[] Layers { get; init; }
     public required Area[] Guards { get; init; }

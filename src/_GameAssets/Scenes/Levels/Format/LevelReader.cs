@@ -37,8 +37,8 @@ internal sealed partial class LevelReader
         }
 
         root = Field.Parse($"{name}/{DataFile}", Contents(DataFile)).Only(
-            "prompt", "caption", "layers", "guards", "playing", "result", "night", "glowFrom", "winRate", "strictLimit",
-            "actors", "chain", "resultTransforms", "helpers");
+            "prompt", "caption", "layers", "guards", "playing", "result", "night", "glowFrom", "winRate",
+            "strict", "strictLimit", "actors", "chain", "resultTransforms", "helpers");
         art = new LevelArt($"{name}/{ArtFile}", Contents(ArtFile), screen);
         firstGlowing = root["glowFrom"].Exists ? art.Places[SpriteId(root["glowFrom"])] : int.MaxValue;
     }
@@ -62,6 +62,7 @@ internal sealed partial class LevelReader
             Caption = root["caption"].Text(LongestCaption),
             Night = root["night"].Exists ? root["night"].OneOf(Nights, "kind of night") : Night.None,
             WinRate = root["winRate"].Number(0.01f, 0.99f, otherwise: 0.9f),
+            IsStrict = root["strict"].Flag(otherwise: guards.Length > 0),
             StrictLimit = root["strictLimit"].Number(0, 0.99f, otherwise: 0.1f),
             Layers = layers,
             Guards = guards,
