@@ -58,7 +58,9 @@ public static class Tweening
 
     private static float Swing(float t, float swings, float elasticity)
     {
-        var wave = float.SinPi(t * Math.Max(2, (int)swings)) * (1 - t);
+        var count = Math.Max(2, (int)swings);
+        // It dies away only from the first peak on, so that the kick reaches its full amount.
+        var wave = float.SinPi(t * count) * Math.Min(1, (1 - t) / (1 - 0.5f / count));
         return wave < 0 ? wave * elasticity : wave;
     }
 }
