@@ -88,10 +88,10 @@ public sealed class GameController(PlayProps props) : PlayController(props)
     protected override void OnCreate()
     {
         levelBase = Object.FindAbove<LevelBase>()!;
+        App?.Game = this;
+        Advertisements.Instance?.ShowBanner();
         if (App is not { } app)
             return;
-        app.Game = this;
-        Advertisements.Instance?.ShowBanner();
         app.countLevelPlayInSession++;
         if (app.isShowCollapFirstPass)
             app.currentLevelPlayForCollapNative++;
