@@ -13,8 +13,12 @@ public sealed class LevelFlowTests : ShellTest
     public void TheOrderNamesTheSceneAndOneThatIsNoLevelIsReported(int level, string scene, bool reported)
     {
         Run.Scenes.Add("Level7_B", _ => { });
-        Boot(
-            level, """{"level_order":["Level1","Level7","Level999","Boot","Level2","Level1"],"level_special":{"Level7":"B","Level2":"Gone"}}""");
+        Boot(level, """
+            {
+              "level_order": ["Level1", "Level7", "Level999", "Boot", "Level2", "Level1"],
+              "level_special": { "Level7": "B", "Level2": "Gone" }
+            }
+            """);
         Assert.Equal((scene, reported), (Scene, Errors.Any()));
     }
 
