@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Underneath.Testing;
 
@@ -7,10 +7,8 @@ namespace Underneath.Testing;
 /// One run of the real engine, content and stand-ins, with no display and a clock that only the test moves. It starts in
 /// an empty scene. An exception that a callback throws fails the step it was thrown in.
 /// </summary>
-public partial class TestApp : IDisposable
+public class TestApp : Player, IDisposable
 {
-    public const float FrameLength = 1f / 60;
-
     private readonly ConcurrentQueue<LogLine> log = new();
     private readonly ConcurrentQueue<Exception> thrown = new();
     private readonly bool ownsDevice;
@@ -32,7 +30,7 @@ public partial class TestApp : IDisposable
         GameApp.Install(Run, development);
     }
 
-    public Run Run { get; }
+    public override Run Run { get; }
     public TestDevice Device { get; }
     public TestSpeaker Speaker { get; } = new();
     public TestBrowser Browser { get; } = new();
@@ -50,19 +48,6 @@ public partial class TestApp : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / FrameLength));
 
-    /// <summary>Steps until the condition holds, and returns how many seconds that took.</summary>
-    public double WaitUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames * FrameLength > limit)
-                throw new TimeoutException($"Still not true after {limit} s: {what}\nOn screen: {string.Join(" | ", Texts)}");
-            Step();
-        }
-        return frames / 60.0;
-    }
-
     public void Open(string scene)
     {
         var load = Run.Scenes.Load(scene);
@@ -77,6 +62,23 @@ public partial class TestApp : IDisposable
         Step();
     }
 
+    /// <summary>Draws the screen as it is now, top row first.</summary>
+    public SKBitmap Screenshot()
+    {
+        var picture = new SKBitmap(Run.Screen.Width, Run.Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        Run.Stage.Draw(canvas);
+        ThrowWhatWasLogged();
+        return picture;
+    }
+
+    public void SaveScreenshot(string file)
+    {
+        using var picture = Screenshot();
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
     /// <summary>Ends the run as a killed process would end; call <see cref="Engine.Run.Quit"/> first for an orderly end.</summary>
     public void Dispose()
     {
@@ -87,6 +89,8 @@ public partial class TestApp : IDisposable
         GC.SuppressFinalize(this);
         ThrowWhatWasLogged();
     }
+
+    protected override void NextFrame() => Step();
 
     // A thread of its own shows up what is not safe off the main one; waiting for it keeps runs repeatable.
     private static Task OnAnotherThread(Action work)

@@ -1,7 +1,7 @@
 namespace Underneath.Testing;
 
 // The ads on the player's screen, by the names in AdNames, and the hands on the network behind them.
-public partial class TestApp
+public partial class Player
 {
     /// <summary>Stands between the app and the ad network from its first use on, so ask for it before the ads start.</summary>
     public TestAdNetwork AdNetwork =>
@@ -29,7 +29,7 @@ public partial class TestApp
     {
         WaitUntil(() => CanClick(AdNames.Close));
         Click(AdNames.Close);
-        Step();
+        NextFrame();
     }
 
     /// <summary>Waits for a rewarded ad, watches it to its end and closes it.</summary>

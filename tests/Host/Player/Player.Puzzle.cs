@@ -4,7 +4,7 @@ using Underneath.Levels;
 namespace Underneath.Testing;
 
 // Playing a puzzle. An area goes by the name of its first sprite. The finger stays down until Lift.
-public partial class TestApp
+public partial class Player
 {
     // World units a frame: a brisk hand.
     private const float Pace = 40;

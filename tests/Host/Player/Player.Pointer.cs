@@ -1,7 +1,7 @@
 namespace Underneath.Testing;
 
 // The player's hand. Points are screen pixels from the lower-left corner.
-public partial class TestApp
+public partial class Player
 {
     private Vector2 pointer;
 
@@ -26,13 +26,13 @@ public partial class TestApp
     public void PressKey(Key key)
     {
         Run.Input.QueueKey(key);
-        Step();
+        NextFrame();
     }
 
     private void Send(Vector2 point, TouchPhase phase)
     {
         Run.Input.QueueMouse(pointer = point, phase);
-        Step();
+        NextFrame();
     }
 
     private Vector2? Reachable(string nameOrLabel)
