@@ -44,6 +44,40 @@ public sealed class FetchTests : BackEndApp
     }
 
     [Fact]
+    public void TheDebugEntryFetchesWithoutWaitingForTheDependencyCheck()
+    {
+        var check = new TaskCompletionSource<DependencyState>();
+        ScriptedAnalytics.Install(Run, check.Task);
+        Publish("""{"lives":9}""");
+        Begin();
+        Wait(2);
+        Assert.Equal(0, FetchDoneCount);
+
+        TavFirebase.Instance.DebugFetchDone();
+        WaitUntil(() => FetchDoneCount > 0);
+        Assert.Equal((true, 9), (Remote.IsFetchSuccess, Lives));
+
+        check.SetResult(DependencyState.Available);
+        Wait(2);
+        Assert.Equal((1, 9), (FetchDoneCount, Lives));
+        Assert.Single(Device.Analytics.Named("general_user_active"));
+    }
+
+    [Fact]
+    public void ARealTimeUpdateIsReadWithoutASecondFetchDone()
+    {
+        Start();
+        Publish("""{"lives":9,"aoa_rate_open":40}""");
+        var fetch = Run.Services.Get<IRemoteConfigSdk>().Fetch(cacheAge: TimeSpan.Zero);
+        WaitUntil(() => fetch.IsCompleted);
+        Assert.Equal(3, Lives);
+
+        Remote.HandleRealTimeUpdate();
+        Step(2);
+        Assert.Equal((1, 9, 40), (FetchDoneCount, Lives, Remote.RateAppOpenOpen));
+    }
+
+    [Fact]
     public void ActivatedValuesServeAnOfflineStartUntilTheDocumentDropsThem()
     {
         (bool, int) Restart(bool online)

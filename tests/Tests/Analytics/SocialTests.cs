@@ -36,6 +36,20 @@ public sealed class SocialTests : TestApp
     }
 
     [Fact]
+    public void AFailingSdkNeverReachesTheGame()
+    {
+        Run.Services.Remove<ISocialSdk>();
+        Assert.Null(Record.Exception(() =>
+        {
+            Social.Initialize();
+            Social.LogEvent("paid");
+            Social.ShareLink("https://example.com/", "Title", "Description", "");
+            Social.ShareScreenshot();
+            Step();
+        }));
+    }
+
+    [Fact]
     public void AScreenshotIsTheWholeScreenIn24BitColour()
     {
         const int ColourType = 25, Rgb = 2;

@@ -2,8 +2,8 @@
 public sealed partial class TavFacebook
 {
     public void ShareLink(string contentUrl, string contentTitle, string description, string photoUrl) =>
-        Sdk.Share(new SharedLink(contentUrl, contentTitle, description, photoUrl), reply =>
-            Log.Info(reply is { Cancelled: false, Error: "" } ? "Share Success!" : "Share Failed: " + reply?.Error));
+        BestEffort.Try(() => Sdk.Share(new SharedLink(contentUrl, contentTitle, description, photoUrl), reply =>
+            Log.Info(reply is { Cancelled: false, Error: "" } ? "Share Success!" : "Share Failed: " + reply?.Error)));
 
     public void ShareScreenshot() =>
         After(Wait.EndOfFrame, () => PostPhoto("screenshot.png", Run.Stage.Capture().ToPng(opaque: true)));
@@ -20,5 +20,5 @@ public sealed partial class TavFacebook
     };
 
     private void PostPhoto(string fileName, byte[] png) =>
-        Sdk.Post("me/photos", new FormFile("image", fileName, png), reply => Log.Info(Describe(reply)));
+        BestEffort.Try(() => Sdk.Post("me/photos", new FormFile("image", fileName, png), reply => Log.Info(Describe(reply))));
 }

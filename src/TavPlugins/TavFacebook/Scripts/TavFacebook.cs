@@ -1,4 +1,4 @@
-/// <summary>Wraps the social SDK. Its start and its events may fail without the game ever noticing.</summary>
+/// <summary>Wraps the social SDK. Any call to it may fail without the game ever noticing.</summary>
 public sealed partial class TavFacebook : Component
 {
     private static readonly RunLocal<TavFacebook?> instance = new();

@@ -42,8 +42,9 @@ public sealed class TavLevelTracking : Component
     public void LogLevelStart(int level, LevelTrackingMode mode, int resourceAmount, int resourceAmountType2) =>
         LogCustomLevelStart(level, mode, resourceAmount, resourceAmountType2, () => TavFirebase.Analytics?.LevelStartEvent(this));
 
-    /// <summary>Does nothing before the first start.</summary>
-    public void LogLevelEnd(LevelTrackingResult result) => LogCustomLevelEnd(result, () => TavFirebase.Analytics?.LevelEndEvent(this));
+    /// <summary>Does nothing before the first start. A second end reports the blank record that the first one left.</summary>
+    public void LogLevelEnd(LevelTrackingResult result) =>
+        LogCustomLevelEnd(result, () => TavFirebase.Analytics?.LevelEndEvent(this));
 
     /// <param name="action">Runs in place of the event.</param>
     public void LogCustomLevelStart(int level, LevelTrackingMode mode, int resourceAmount, int resourceAmountType2, Action? action)
