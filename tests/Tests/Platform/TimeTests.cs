@@ -67,7 +67,7 @@ public sealed class TimeTests : TestApp
     [Fact]
     public void ADelayedTweenStartsFromWhereItsTargetThenIsAndLandsExactly()
     {
-        Target.MoveTo(new Vector3(100, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => done.Add("landed"));
+        Target.MoveLocalTo(new Vector3(100, 0, 0), 1).Eased(Ease.Linear).Delayed(0.5f).Then(() => done.Add("landed"));
         Wait(0.25);
         Target.At(60, 0);
         Wait(0.75);
@@ -101,7 +101,7 @@ public sealed class TimeTests : TestApp
     public void ASequenceWaitsForTheLongestOfAStep()
     {
         new TweenSequence()
-            .Append(Target.MoveTo(new Vector3(10, 0, 0), 0.5f))
+            .Append(Target.MoveLocalTo(new Vector3(10, 0, 0), 0.5f))
             .Join(owner.FadeTo(0, 1))
             .Append(Target.JumpLocalTo(new Vector3(20, 0, 0), height: 50, 1).Eased(Ease.Linear))
             .Then(() => done.Add("over"));

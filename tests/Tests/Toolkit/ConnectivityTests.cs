@@ -72,7 +72,7 @@ public sealed class ConnectivityTests : TestApp
     [Fact]
     public void MissingSettingsAreReportedAndTheBuiltInOnesServe()
     {
-        Run.Resources.Remove("CommonSettingsData");
+        Run.Resources.Remove(CommonSettings.ResourceName);
         TavCommon.Instance.Initialize();
         Network.IsReachable = false;
         Wait(1.1);

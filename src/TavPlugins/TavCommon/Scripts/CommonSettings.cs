@@ -3,6 +3,8 @@ namespace TavToolKit;
 /// <summary>The settings asset "CommonSettingsData".</summary>
 public sealed class CommonSettings
 {
+    public const string ResourceName = "CommonSettingsData";
+
     public string GameID = "";
     public string BuildInforUrl = "";
     public bool EnableProductBuild;

@@ -21,7 +21,7 @@ public sealed class TavCommon : Component
         LogDebugGameProces("Common", "Initialize Helper");
         initialized.Value = true;
 
-        var commonSettings = Run.Resources.LoadSettings<CommonSettings>("CommonSettingsData");
+        var commonSettings = Run.Resources.LoadSettings<CommonSettings>(CommonSettings.ResourceName);
         if (commonSettings is null)
             Log.Error("Not Found Common Setting. Go to PemPlugins > Setting!");
         commonSettings ??= new CommonSettings();

@@ -36,7 +36,7 @@ public sealed class FirebaseSettings
     public List<CustomRemoteConfig> GetDefaultRemoteConfig()
     {
         var resources = Run.Current.Resources;
-        var common = resources.LoadSettings<CommonSettings>("CommonSettingsData") ?? new CommonSettings();
+        var common = resources.LoadSettings<CommonSettings>(CommonSettings.ResourceName) ?? new CommonSettings();
         var defaults = new RemoteDefaults(
             resources.LoadSettings<AdSettings>(AdSettings.ResourceName),
             resources.LoadSettings<RateGameData>(RateGameData.ResourceName)?.GetDefaultConfig() ?? "",

@@ -96,9 +96,6 @@ public sealed class Run : IDisposable
     /// <summary>Runs the work on another thread.</summary>
     public Task Offload(Action work) => offload(work);
 
-    /// <summary>Calls back on the main thread after so much real time, whatever becomes of the scene.</summary>
-    public Routine Later(float realSeconds, Action action) => Routines.Start(null, Routine.Once(Wait.RealSeconds(realSeconds), action));
-
     /// <summary>The app goes to the background; the host runs no frames until <see cref="Resume"/>.</summary>
     public void Pause()
     {

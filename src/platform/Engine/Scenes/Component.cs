@@ -32,7 +32,7 @@ public abstract class Component : SceneElement
     public Routine StartRoutine(IEnumerable<Wait> steps) => Run.Routines.Start(this, steps);
 
     /// <summary>A routine of one wait and one call.</summary>
-    public Routine After(Wait wait, Action action) => StartRoutine(Routine.Once(wait, action));
+    public Routine After(Wait wait, Action action) => StartRoutine(Once(wait, action));
 
     public void StopRoutines() => Run.Routines.StopAll(this);
 
@@ -95,5 +95,11 @@ public abstract class Component : SceneElement
         if (isCreated)
             Run.Guard(OnDestroy);
         Object.Detach(this);
+    }
+
+    private static IEnumerable<Wait> Once(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
     }
 }

@@ -12,20 +12,15 @@ public sealed class Routine
     private double due;
     private long waitingSince;
 
-    internal Routine(Component? owner, IEnumerable<Wait> steps, Clock clock) => (Owner, this.steps, this.clock) = (owner, steps.GetEnumerator(), clock);
+    internal Routine(Component owner, IEnumerable<Wait> steps, Clock clock) =>
+        (Owner, this.steps, this.clock) = (owner, steps.GetEnumerator(), clock);
 
     public bool IsRunning { get; private set; } = true;
 
-    internal Component? Owner { get; }
+    internal Component Owner { get; }
     internal bool WaitsForEndOfFrame => IsRunning && wait.For == Wait.Kind.EndOfFrame;
 
     public void Stop() => IsRunning = false;
-
-    internal static IEnumerable<Wait> Once(Wait wait, Action action)
-    {
-        yield return wait;
-        action();
-    }
 
     internal void StepIfDue()
     {

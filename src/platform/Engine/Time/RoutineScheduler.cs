@@ -4,7 +4,7 @@ internal sealed class RoutineScheduler(Run run)
 {
     private readonly List<Routine> routines = [];
 
-    public Routine Start(Component? owner, IEnumerable<Wait> steps)
+    public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps, run.Clock);
         if (owner is { Object.IsLive: false } or { IsDestroyed: true })

@@ -18,9 +18,6 @@ public static class Tweening
         return t => apply(from, t);
     });
 
-    public static Tween MoveTo(this SceneObject target, Vector3 position, float duration) =>
-        target.Animate(duration, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, position, t));
-
     public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float duration) =>
         target.Animate(duration, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t));
 

@@ -5,7 +5,7 @@ internal static class AndroidClasses
 {
     private static readonly (string Name, Type StandIn)[] Table =
     [
-        (AndroidHost.EntryClassName, typeof(HostPlayer)),
+        (AndroidHost.EntryClassName, typeof(HostEntry)),
         ("android.os.Build$VERSION", typeof(BuildVersion)),
         ("android.provider.Settings$Secure", typeof(SecureSettings)),
         ("android.os.Bundle", typeof(Bundle)),

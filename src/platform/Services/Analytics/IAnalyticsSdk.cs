@@ -1,7 +1,7 @@
 namespace Underneath.Services;
 
 /// <summary>Whether the device has what the analytics SDK needs.</summary>
-public enum DependencyState { Available, Missing, Outdated }
+public enum DependencyState { Available, Missing }
 
 public interface IAnalyticsSdk
 {

@@ -3,7 +3,7 @@ namespace Underneath.Services;
 /// <summary>The app's own entry class on the Java side.</summary>
 public static class AndroidHost
 {
-    public const string EntryClassName = "com.underneath.host.Player";
+    public const string EntryClassName = "com.underneath.host.Entry";
 
     public static JavaObject CurrentActivity()
     {

@@ -5,8 +5,6 @@ namespace Underneath.Services;
 /// <summary>Implements a Java interface: the Java side calls its public methods by their Java names, on any thread.</summary>
 public abstract class JavaProxy(string interfaceName)
 {
-    public string InterfaceName => interfaceName;
-
     /// <summary>The entry for the Java side.</summary>
     public object? Invoke(string method, params object?[] arguments)
     {

@@ -3,9 +3,10 @@ namespace Underneath.Engine;
 /// <summary>One line of typed text. A click gives it the focus; a press elsewhere or Enter takes it away.</summary>
 public sealed class TextField : Component, IClickHandler
 {
+    private const int MaxLength = 32;
+
     public required Text Label { get; init; }
     public string Placeholder { get; init; } = "";
-    public int MaxLength { get; init; } = 32;
     public string Value { get; set; } = "";
 
     private bool HasFocus

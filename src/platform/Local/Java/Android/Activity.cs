@@ -17,7 +17,7 @@ public sealed class Activity
 }
 
 /// <summary>The app's entry class.</summary>
-public static class HostPlayer
+public static class HostEntry
 {
     public static Activity CurrentActivity => Run.Current.Services.Get<Activity>();
 }
