@@ -20,9 +20,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }
-
-/// <summary>Something whose colour can be set and tweened.</summary>
-public interface ITinted
-{
-    Color Color { get; set; }
-}

@@ -18,9 +18,3 @@ public abstract class Renderer : Component
     /// <summary>Draws about the object's origin, in its units but with y down.</summary>
     protected internal abstract void Draw(Painter painter);
 }
-
-/// <summary>A rectangle about its object's origin that renderers can be confined to.</summary>
-public sealed class SpriteMask : Component
-{
-    public Vector2 Size { get; set; }
-}

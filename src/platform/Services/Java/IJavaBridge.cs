@@ -15,5 +15,3 @@ public interface IJavaBridge
 
     object? GetField(object target, string field);
 }
-
-public sealed class JavaException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,11 +1,5 @@
 namespace TavToolKit;
 
-/// <summary>The names are sent, and are part of stored keys.</summary>
-public enum LevelTrackingMode { normal, Offer, Challenge, Hard, Hardcode, Battle, Online, Special, Easy, Varnholt, Odrevane }
-
-/// <summary>The numbers are sent.</summary>
-public enum LevelTrackingResult { win = 1, lose = 2 }
-
 /// <summary>The record of one play of a level.</summary>
 public sealed class LevelEvent
 {

@@ -1,8 +1,5 @@
 namespace TavToolKit;
 
-/// <summary>The game's popup, the store's in-app review, or the popup first and the review later.</summary>
-public enum RateType { RateLocal, RateNative, Both }
-
 /// <summary>When and how the rate prompt shows. As JSON, under these names, it is the remote value "rate_order".</summary>
 public sealed record DisplayConditions
 {

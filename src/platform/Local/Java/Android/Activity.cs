@@ -15,9 +15,3 @@ public sealed class Activity
 
     public object? GetSystemService(string name) => name == "vibrator" ? new Vibrator() : null;
 }
-
-/// <summary>The app's entry class.</summary>
-public static class HostEntry
-{
-    public static Activity CurrentActivity => Run.Current.Services.Get<Activity>();
-}

@@ -1,0 +1,3 @@
+namespace Underneath.Services;
+
+public sealed class JavaException(string message, Exception? cause = null) : Exception(message, cause);
