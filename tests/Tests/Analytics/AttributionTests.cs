@@ -51,7 +51,8 @@ public sealed class AttributionTests : BackEndApp
         TavFirebase.AppsFlyer!.LogRevenue(network, "house", "Banner", 0.5, "USD", "unit");
 
         Assert.Equal(
-            [$"ad_revenue monetization_network='house' mediation_network='{mediation}' currency='USD' revenue=0.5 ad_type='Banner' ad_unit='unit'"],
-            Device.Attribution.Lines);
+            $"ad_revenue monetization_network='house' mediation_network='{mediation}' currency='USD' revenue=0.5 "
+            + "ad_type='Banner' ad_unit='unit'",
+            Assert.Single(Device.Attribution.Lines));
     }
 }

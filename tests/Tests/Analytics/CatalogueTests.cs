@@ -67,8 +67,9 @@ public sealed class CatalogueTests : BackEndApp
         Catalogue.ADSEvent(AdsTrackingEvent.ad_inter, report);
 
         Assert.Equal(
-            "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_source='' ad_unit_name='' ad_error_message='' ad_duration=5200 "
-            + "ad_first='TRUE' internet_status='TRUE' show_result='' ad_distance=7 note=''", Device.Analytics.Lines.First());
+            "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_source='' ad_unit_name='' ad_error_message='' "
+            + "ad_duration=5200 ad_first='TRUE' internet_status='TRUE' show_result='' ad_distance=7 note=''",
+            Device.Analytics.Lines.First());
         Assert.Equal(
             "ad_reward_closed ad_platform='Admob' ad_placement='Hint' ad_duration='5200' "
             + "ad_first='TRUE' internet_status='TRUE' ad_distance='7'",
@@ -89,7 +90,8 @@ public sealed class CatalogueTests : BackEndApp
         Catalogue.LogAdImpression(network, "Banner", "house", "unit", 2, 2_000_000, "USD");
 
         Assert.Equal(
-            events.Select(name => $"{name} ad_platform='{label}' ad_source='house' ad_unit_name='unit' ad_format='Banner' value=2.0 currency='USD'"),
+            events.Select(name =>
+                $"{name} ad_platform='{label}' ad_source='house' ad_unit_name='unit' ad_format='Banner' value=2.0 currency='USD'"),
             Device.Analytics.Lines);
         Assert.Empty(Device.Attribution.Lines);
     }

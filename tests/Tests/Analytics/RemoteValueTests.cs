@@ -54,7 +54,10 @@ public sealed class RemoteValueTests : BackEndApp
     public void TheFirstRegistrationOfACustomKeyWinsAndALateOneIsNotSeen()
     {
         using var language = new CommaLanguage();
-        Configure("""{"CustomRemoteConfigs":[{"key":"lives","value":"5"},{"key":"motto","value":"rub"},{"key":"aoa_rate_open","value":"12"}]}""");
+        Configure("""
+            {"CustomRemoteConfigs":
+              [{"key":"lives","value":"5"}, {"key":"motto","value":"rub"}, {"key":"aoa_rate_open","value":"12"}]}
+            """);
         Publish("""{"hard":"TRUE","seed":-5000000000,"speed":"NaN"}""");
         Begin();
         Remote.SetDefault("speed", 0.5f);

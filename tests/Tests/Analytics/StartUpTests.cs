@@ -118,7 +118,8 @@ public sealed class StartUpTests : BackEndApp
         [
             "[User Active] Session 1, Day 0", "Received Registration Token", "Received a new message from: studio",
             "[<color=yellow>aoa_rate_open</color>] <color=white>", "Send loading_start AppsFlyer Success! ",
-            "ad_platform: Admob; ad_source: house; ad_unit_name: unit; ad_format: Banner; value: 0.5; microvalue: 500000; currency: USD",
+            "ad_platform: Admob; ad_source: house; ad_unit_name: unit; ad_format: Banner; "
+                + "value: 0.5; microvalue: 500000; currency: USD",
         ];
         Assert.All(expected, line => Assert.Contains(line, told));
         Assert.All(["hush-hush", messaging.Token], secret => Assert.DoesNotContain(secret, told));

@@ -62,7 +62,8 @@ public sealed class VectorArt
     /// <summary>Several groups as one sprite, in the order given; cropped to what they paint, or to <paramref name="crop"/>.</summary>
     public Sprite Merge(IEnumerable<string> ids, float zoom = 1, Rect? crop = null)
     {
-        var picture = Record(ids.Select(id => groups.GetValueOrDefault(id) ?? throw new ArgumentException($"There is no group '{id}'.")));
+        var picture = Record(ids.Select(id =>
+            groups.GetValueOrDefault(id) ?? throw new ArgumentException($"There is no group '{id}'.")));
         return new Sprite(picture, crop ?? PaintedBounds(picture), screen, zoom);
     }
 
@@ -90,7 +91,8 @@ public sealed class VectorArt
     private static Rect PaintedBounds(SKPicture picture)
     {
         var rough = picture.CullRect;
-        var cells = SKRectI.Ceiling(new SKRect(rough.Left / Grid, rough.Top / Grid, rough.Right / Grid, rough.Bottom / Grid), outwards: true);
+        var cells = SKRectI.Ceiling(
+            new SKRect(rough.Left / Grid, rough.Top / Grid, rough.Right / Grid, rough.Bottom / Grid), outwards: true);
         using var coverage = new SKBitmap(Math.Max(1, cells.Width), Math.Max(1, cells.Height), SKColorType.Alpha8, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(coverage))
         {

@@ -58,6 +58,7 @@ public sealed class ResourceIndex(Screen screen)
         GC.Collect();
     }
 
-    private static IEnumerable<(string Name, string Path)> Files(string folder, string pattern) =>
-        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern).Select(path => (Path.GetFileNameWithoutExtension(path), path)) : [];
+    private static IEnumerable<(string Name, string Path)> Files(string folder, string pattern) => Directory.Exists(folder)
+        ? Directory.GetFiles(folder, pattern).Select(path => (Path.GetFileNameWithoutExtension(path), path))
+        : [];
 }

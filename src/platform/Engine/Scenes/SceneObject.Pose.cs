@@ -66,11 +66,13 @@ public sealed partial class SceneObject
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 world) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
+    public Vector3 ToLocal(Vector3 world) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : default;
 
     private void TakeWorldPose(Matrix4x4 world)
     {
-        if (Matrix4x4.Invert(Parent!.WorldMatrix, out var inverse) && Matrix4x4.Decompose(world * inverse, out var scale, out var turn, out var place))
+        if (Matrix4x4.Invert(Parent!.WorldMatrix, out var inverse)
+            && Matrix4x4.Decompose(world * inverse, out var scale, out var turn, out var place))
             (LocalScale, LocalRotation, LocalPosition) = (scale, turn, place - AnchorOffset);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class SceneObject(string name) : SceneElement
 
     public SceneObject AddChild(string name, bool active = true) => new SceneObject(name) { Active = active }.MoveUnder(this);
 
-    /// <summary>Makes it the parent's last child. It keeps its local pose, or with <paramref name="keepWorldPose"/> its place.</summary>
+    /// <summary>Makes it the parent's last child. It keeps its local pose, or if asked its place in the world.</summary>
     public SceneObject MoveUnder(SceneObject parent, bool keepWorldPose = false)
     {
         var world = WorldMatrix;

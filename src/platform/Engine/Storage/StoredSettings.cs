@@ -26,7 +26,8 @@ public sealed class StoredSettings
 
     public int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values[key] is JsonValue value && value.TryGetValue(out float number) ? number : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        values[key] is JsonValue value && value.TryGetValue(out float number) ? number : fallback;
 
     public void Set(string key, int value) => Put(key, value);
 

@@ -15,7 +15,7 @@ public sealed class Tween
     private float delay;
     private double elapsed;
 
-    /// <param name="begin">Called when the delay is over, to read the starting values. It returns what sets them for a progress.</param>
+    /// <param name="begin">Reads the starting values after the delay, and returns what sets them for a progress.</param>
     public Tween(SceneElement target, float duration, Func<Action<float>> begin)
     {
         (Target, this.duration, this.begin) = (target, duration, begin);

@@ -12,11 +12,12 @@ public static class Tweening
     public static void PlayTweens(this SceneElement target) => target.Run.Tweens.Of(target).ForEach(tween => tween.IsPaused = false);
 
     /// <summary>Reads a starting value when it begins, and hands it to <paramref name="apply"/> with each progress.</summary>
-    public static Tween Animate<T>(this SceneElement target, float duration, Func<T> read, Action<T, float> apply) => new(target, duration, () =>
-    {
-        var from = read();
-        return t => apply(from, t);
-    });
+    public static Tween Animate<T>(this SceneElement target, float duration, Func<T> read, Action<T, float> apply) =>
+        new(target, duration, () =>
+        {
+            var from = read();
+            return t => apply(from, t);
+        });
 
     public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float duration) =>
         target.Animate(duration, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, position, t));
@@ -31,7 +32,9 @@ public static class Tweening
         target.Animate(duration, () => target.LocalPosition, (from, t) =>
             target.LocalPosition = Vector3.Lerp(from, position, t) + Vector3.UnitY * (height * 4 * t * (1 - t)));
 
-    /// <summary>Kicks the scale out and lets it swing back: <paramref name="vibrato"/> swings a second, overshooting by <paramref name="elasticity"/>.</summary>
+    /// <summary>Kicks the scale out and lets it swing back.</summary>
+    /// <param name="vibrato">Swings a second.</param>
+    /// <param name="elasticity">How much of a swing goes beyond the start, from 0 to 1.</param>
     public static Tween PunchScale(this SceneObject target, Vector3 amount, float duration, int vibrato, float elasticity) =>
         target.Animate(duration, () => target.LocalScale, (from, t) =>
             target.LocalScale = from + amount * Swing(t, vibrato * duration, elasticity)).Eased(Ease.Linear);
@@ -48,7 +51,8 @@ public static class Tweening
         target.Animate(duration, () => target.Color, (from, t) => target.Color = Color.Lerp(from, color, t));
 
     public static Tween FadeTo<T>(this T target, float alpha, float duration) where T : Component, ITinted =>
-        target.Animate(duration, () => target.Color.A, (from, t) => target.Color = target.Color with { A = float.Lerp(from, alpha, t) });
+        target.Animate(duration, () => target.Color.A, (from, t) =>
+            target.Color = target.Color with { A = float.Lerp(from, alpha, t) });
 
     public static Tween FadeTo(this CanvasGroup target, float opacity, float duration) =>
         target.Animate(duration, () => target.Opacity, (from, t) => target.Opacity = float.Lerp(from, opacity, t));

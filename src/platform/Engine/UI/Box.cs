@@ -1,6 +1,6 @@
 namespace Underneath.Engine;
 
-/// <summary>The rectangle of an interface object. The object's local position is its centre's offset from the middle of its anchors.</summary>
+/// <summary>The rectangle of an interface object. Its local position is its centre's offset from its anchors' middle.</summary>
 public class Box : Component
 {
     public Anchors Anchors { get; set; } = Anchors.Centre;
@@ -15,7 +15,8 @@ public class Box : Component
     /// <summary>Where it is on the screen, in pixels.</summary>
     public Rect ScreenRect => Projection.ToScreen(Size);
 
-    internal Vector2 AnchorOffset => Anchors == Anchors.Centre ? Vector2.Zero : ParentSize * (Anchors.Min + Anchors.Max - Vector2.One) / 2;
+    internal Vector2 AnchorOffset =>
+        Anchors == Anchors.Centre ? Vector2.Zero : ParentSize * (Anchors.Min + Anchors.Max - Vector2.One) / 2;
 
     private Vector2 ParentSize => Object.Parent?.Box?.Size ?? Vector2.Zero;
 

@@ -30,9 +30,13 @@ public sealed class SystemDialog : Component
         card.AddText("Title", title, 22, Width - 2 * Padding, TitleHeight).At(Anchors.Top, 0, -Padding - TitleHeight / 2 + 6);
 
         var dialog = root.Add(new SystemDialog { dismissed = dismissed });
-        dialog.Body = card.AddBox("Body", Width - 2 * Padding, bodyHeight).At(Anchors.Top, 0, -Padding - TitleHeight - bodyHeight / 2 + 6);
+        dialog.Body = card.AddBox("Body", Width - 2 * Padding, bodyHeight)
+            .At(Anchors.Top, 0, -Padding - TitleHeight - bodyHeight / 2 + 6);
         for (var i = 0; i < choices.Length; i++)
-            dialog.AddChoice(card, choices[i], suggested: i == 0).At(Anchors.Bottom, 0, Padding - 4 + (choices.Length - i - 0.5f) * ButtonPitch);
+        {
+            var y = Padding - 4 + (choices.Length - i - 0.5f) * ButtonPitch;
+            dialog.AddChoice(card, choices[i], suggested: i == 0).At(Anchors.Bottom, 0, y);
+        }
         return dialog;
     }
 

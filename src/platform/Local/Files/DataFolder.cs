@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Underneath.Local;
 
-/// <summary>The folder that the device's files live in. When it cannot be written there is one warning, and the game goes on.</summary>
+/// <summary>Where the device's files live. When it cannot be written there is one warning, and the game goes on.</summary>
 public sealed class DataFolder(string path, Action<string> warn)
 {
     private int warned;
@@ -22,7 +22,8 @@ public sealed class DataFolder(string path, Action<string> warn)
         }
     }
 
-    /// <summary>A process killed at any moment leaves the old text or the new one, whole. False when it could not be written.</summary>
+    /// <summary>A process killed at any moment leaves the old text or the new one, whole.</summary>
+    /// <returns>False when it could not be written.</returns>
     public bool Write(string name, string text) => Change(() =>
     {
         var temporary = PathOf(name + ".tmp");

@@ -12,7 +12,8 @@ public sealed class LocalJavaBridge : IJavaBridge
 
     public void Register(string className, Type standIn) => classes[className] = standIn;
 
-    public object FindClass(string className) => classes.GetValueOrDefault(className) ?? throw new JavaException($"No such class: {className}");
+    public object FindClass(string className) =>
+        classes.GetValueOrDefault(className) ?? throw new JavaException($"No such class: {className}");
 
     public object New(string className, object?[] arguments)
     {
@@ -26,9 +27,10 @@ public sealed class LocalJavaBridge : IJavaBridge
         return Cross(() => match.Invoke(target, arguments));
     }
 
-    public object? GetField(object target, string field) => Members(target, field).OfType<PropertyInfo>().FirstOrDefault() is { } property
-        ? Cross(() => property.GetValue(target))
-        : throw new JavaException($"No such field: {field}");
+    public object? GetField(object target, string field) =>
+        Members(target, field).OfType<PropertyInfo>().FirstOrDefault() is { } property
+            ? Cross(() => property.GetValue(target))
+            : throw new JavaException($"No such field: {field}");
 
     private static MemberInfo[] Members(object target, string javaName) => target is Type type
         ? type.GetMember(MemberName(javaName), BindingFlags.Public | BindingFlags.Static)
@@ -37,7 +39,8 @@ public sealed class LocalJavaBridge : IJavaBridge
     private static string MemberName(string javaName) => javaName switch
     {
         [>= 'a' and <= 'z', ..] => Capitalised(javaName),
-        _ when !javaName.Any(char.IsLower) => string.Concat(javaName.ToLowerInvariant().Split('_', StringSplitOptions.RemoveEmptyEntries).Select(Capitalised)),
+        _ when !javaName.Any(char.IsLower) =>
+            string.Concat(javaName.ToLowerInvariant().Split('_', StringSplitOptions.RemoveEmptyEntries).Select(Capitalised)),
         _ => "",
     };
 

@@ -26,7 +26,8 @@ public sealed class SystemNetwork : INetwork, IDisposable
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
+                .ConfigureAwait(false);
             using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(deadline.Token).ConfigureAwait(false));
             return new WebReply((int)response.StatusCode, await reader.ReadAtMost(maxLength, deadline.Token).ConfigureAwait(false));
         }

@@ -10,7 +10,8 @@ public class JavaObject : IDisposable
 
     private protected JavaObject(object handle) => this.handle = handle;
 
-    private protected static IJavaBridge Bridge => Run.Current.Services.Find<IJavaBridge>() ?? throw new JavaException("There is no Java runtime.");
+    private protected static IJavaBridge Bridge =>
+        Run.Current.Services.Find<IJavaBridge>() ?? throw new JavaException("There is no Java runtime.");
 
     private object Handle => handle ?? throw new JavaException("The object has been released.");
 
@@ -29,7 +30,8 @@ public class JavaObject : IDisposable
 
     internal static object? Wrap(object? value) => value is null or string or ValueType or Array ? value : new JavaObject(value);
 
-    private static object?[] Unwrap(object?[] arguments) => [.. arguments.Select(argument => (argument as JavaObject)?.Handle ?? argument)];
+    private static object?[] Unwrap(object?[] arguments) =>
+        [.. arguments.Select(argument => (argument as JavaObject)?.Handle ?? argument)];
 
     private static T? As<T>(object? result, string member) => Wrap(result) switch
     {

@@ -9,7 +9,8 @@ public abstract class JavaProxy(string interfaceName)
     public object? Invoke(string method, params object?[] arguments)
     {
         object?[] wrapped = [.. arguments.Select(JavaObject.Wrap)];
-        var match = JavaSignature.Choose(GetType().GetMethods().Where(candidate => candidate.Name == method), wrapped, $"{interfaceName}.{method}");
+        var overloads = GetType().GetMethods().Where(candidate => candidate.Name == method);
+        var match = JavaSignature.Choose(overloads, wrapped, $"{interfaceName}.{method}");
         return match.Invoke(this, BindingFlags.DoNotWrapExceptions, null, wrapped, null);
     }
 }

@@ -7,7 +7,9 @@ public static class JavaSignature
 {
     public static T Choose<T>(IEnumerable<T> candidates, object?[] arguments, string name) where T : MethodBase =>
         candidates.FirstOrDefault(candidate => Takes(candidate.GetParameters(), arguments))
-        ?? throw new JavaException($"No such method: {name}({string.Join(", ", arguments.Select(argument => argument?.GetType().Name ?? "null"))})");
+        ?? throw new JavaException($"No such method: {name}({string.Join(", ", arguments.Select(TypeName))})");
+
+    private static string TypeName(object? argument) => argument?.GetType().Name ?? "null";
 
     private static bool Takes(ParameterInfo[] parameters, object?[] arguments) =>
         parameters.Length == arguments.Length && parameters.Zip(arguments).All(pair =>

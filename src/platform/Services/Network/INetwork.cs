@@ -5,6 +5,7 @@ public interface INetwork
     /// <summary>A network is connected, which does not say that it leads anywhere. Cheap enough for every frame.</summary>
     bool IsReachable { get; }
 
-    /// <summary>Reads at most <paramref name="maxLength"/> characters of a page. Never faults, and may be waited for on the main thread.</summary>
+    /// <summary>Reads at most <paramref name="maxLength"/> characters of a page.</summary>
+    /// <returns>Never faults, and may be waited for on the main thread.</returns>
     Task<WebReply> Get(string address, TimeSpan timeout, int maxLength = 0);
 }

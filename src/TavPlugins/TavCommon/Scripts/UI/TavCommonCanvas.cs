@@ -27,7 +27,8 @@ public sealed class TavCommonCanvas : Component
     {
         var toast = root.AddFill("ToastNoVideo");
         toast.Active = false;
-        var pill = Sprite.Paint(new Rect(0, 0, 760, 140), canvas => canvas.DrawRoundRect(0, 0, 760, 140, 70, 70, new Painter().Fill(Color.White)));
+        var pill = Sprite.Paint(new Rect(0, 0, 760, 140),
+            canvas => canvas.DrawRoundRect(0, 0, 760, 140, 70, 70, new Painter().Fill(Color.White)));
         var bg = toast.AddImage("Background", pill, 760, 140);
         return toast.Add(new ToastNoVideo { bg = bg, text = bg.Object.AddText("Text", "", 56, 680, 120) });
     }

@@ -63,7 +63,8 @@ public static partial class Widgets
     {
         var frame = parent.AddPanel(name, width, 120, Color.White, 28);
         frame.TakesPointer = true;
-        return frame.Object.Add(new TextField { Label = frame.Object.AddText("Label", "", 52, width - 48), Placeholder = placeholder });
+        var label = frame.Object.AddText("Label", "", 52, width - 48);
+        return frame.Object.Add(new TextField { Label = label, Placeholder = placeholder });
     }
 
     /// <summary>Makes the box a window onto a content that a <see cref="ScrollView"/> can move.</summary>
