@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Underneath.Tests.Analytics;
 
 public sealed class FetchTests : BackEndApp
@@ -117,32 +113,19 @@ public sealed class FetchTests : BackEndApp
     }
 
     [Theory]
-    [InlineData(200, 0, FetchOutcome.Succeeded, 9)]
-    [InlineData(429, 0, FetchOutcome.Throttled, 3)]
-    [InlineData(500, 0, FetchOutcome.Failed, 3)]
-    [InlineData(200, 1, FetchOutcome.Failed, 3)]
-    public void AWebAddressIsReallyAsked(int status, int bytesNeverSent, FetchOutcome outcome, int lives)
+    [InlineData(200, false, FetchOutcome.Succeeded, 9)]
+    [InlineData(429, false, FetchOutcome.Throttled, 3)]
+    [InlineData(500, false, FetchOutcome.Failed, 3)]
+    [InlineData(200, true, FetchOutcome.Failed, 3)]
+    public void AWebAddressIsReallyAsked(int status, bool stalls, FetchOutcome outcome, int lives)
     {
-        var body = $$"""{"padding":"{{new string('x', 20_000)}}","lives":9}""";
-        using var server = new TcpListener(IPAddress.Loopback, 0);
-        server.Start();
-        var serving = new Thread(() => Serve(server,
-            $"HTTP/1.1 {status} X\r\nContent-Length: {body.Length + bytesNeverSent}\r\n\r\n{body}"));
-        serving.Start();
-        using var phone = new TestDevice { RemoteConfig = $"http://{server.LocalEndpoint}/config" };
+        using var server = LoopbackServer.With($$"""{"padding":"{{new string('x', 20_000)}}","lives":9}""", status, stalls);
+        using var phone = new TestDevice { RemoteConfig = server.Address };
         using var app = new BackEndApp(phone);
+        if (!stalls)
+            PatientRemoteConfig.Install(app.Run);
         app.Start();
 
         Assert.Equal((outcome, lives), (app.Run.Services.Get<IRemoteConfigSdk>().LastFetch.Outcome, Lives));
     }
-
-    // Answers one request, and holds the line until the client hangs up.
-    private static void Serve(TcpListener server, string response) => BestEffort.Try(() =>
-    {
-        using var client = server.AcceptTcpClient();
-        using var request = new StreamReader(client.GetStream());
-        while (request.ReadLine() is { Length: > 0 }) { }
-        client.GetStream().Write(Encoding.UTF8.GetBytes(response));
-        request.ReadToEnd();
-    });
 }

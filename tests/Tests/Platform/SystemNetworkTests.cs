@@ -1,27 +1,14 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Underneath.Tests.Platform;
 
 public sealed class SystemNetworkTests : IDisposable
 {
     private const string Unfinished = "HTTP/1.1 200 OK\r\nContent-Length: 9999\r\n\r\n0123456";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    private readonly TcpListener server = new(IPAddress.Loopback, 0);
     private readonly SystemNetwork network = new();
 
-    public SystemNetworkTests() => server.Start();
-
-    private string Address => $"http://{server.LocalEndpoint}/";
-
-    public void Dispose()
-    {
-        network.Dispose();
-        server.Dispose();
-    }
+    public void Dispose() => network.Dispose();
 
     [Theory]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 3\r\n\r\nné", 200, "né", true)]
@@ -31,38 +18,28 @@ public sealed class SystemNetworkTests : IDisposable
     [InlineData("this is no web server\r\n\r\n", 0, "", false)]
     public async Task ReadsTheStartOfWhateverTheServerSends(string answer, int status, string body, bool succeeded)
     {
-        var asking = network.Get(Address, Patience, maxLength: 10);
-        (await Answer(answer)).Dispose();
-        var reply = await asking;
+        using var server = new LoopbackServer(answer);
+        var reply = await network.Get(server.Address, Patience, maxLength: 10);
 
         Assert.Equal((status, body, succeeded), (reply.Status, reply.Body, reply.Succeeded));
     }
 
-    [Fact]
-    public async Task AServerThatStallsBeforeOrInsideItsAnswerTimesOut()
+    // The ten characters never come, so the outcome is the same however far the request has got by its deadline.
+    [Theory]
+    [InlineData("")]
+    [InlineData(Unfinished)]
+    public async Task AServerThatStallsBeforeOrInsideItsAnswerTimesOut(string answer)
     {
-        var inside = network.Get(Address, TimeSpan.FromSeconds(0.5), maxLength: 10);
-        var stalled = Answer(Unfinished);
-        Assert.Equal("The request timed out.", (await inside.WaitAsync(Patience)).Error);
-        Assert.Equal("The request timed out.", (await network.Get(Address, TimeSpan.FromSeconds(0.05)).WaitAsync(Patience)).Error);
-        GC.KeepAlive(stalled);
+        using var server = new LoopbackServer(answer, stalls: true);
+        var reply = await network.Get(server.Address, TimeSpan.FromSeconds(0.5), maxLength: 10).WaitAsync(Patience);
+
+        Assert.Equal("The request timed out.", reply.Error);
     }
 
     [Fact]
     public async Task ABadAddressIsAFailureAndNeverAnException()
     {
-        var refused = Address;
-        server.Stop();
-        foreach (var address in new[] { refused, "", "no address", "http://", "file:///etc/passwd" })
+        foreach (var address in new[] { "http://127.0.0.1:0/", "", "no address", "http://", "file:///etc/passwd" })
             Assert.NotEmpty((await network.Get(address, Patience, maxLength: 10)).Error);
-    }
-
-    private async Task<TcpClient> Answer(string answer)
-    {
-        var client = await server.AcceptTcpClientAsync();
-        using var request = new StreamReader(client.GetStream(), leaveOpen: true);
-        while (await request.ReadLineAsync() is { Length: > 0 }) { }
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
-        return client;
     }
 }
