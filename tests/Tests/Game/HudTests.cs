@@ -1,3 +1,5 @@
+using Underneath.Tests.Puzzle;
+
 namespace Underneath.Tests.Game;
 
 public sealed class HudTests : ShellTest
@@ -58,6 +60,25 @@ public sealed class HudTests : ShellTest
         Assert.Equal(["Skip_Level", "Hint", "Skip_Level"], Placements);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAnswerBlinksOnlyAfterAWholeVideo(bool watched)
+    {
+        this.AddSketch("Level1");
+        Play(3);
+        Click("Hint");
+        (watched ? (Action)WatchAd : CloseAd)();
+
+        var seen = new HashSet<string>();
+        for (var look = 0; look < 6; look++)
+        {
+            Wait(0.5);
+            seen.Add(this.SeenAt(250, 200));
+        }
+        Assert.Equal((watched, !watched), (seen.Count > 1, CanClick("Hint")));
+    }
+
     [Fact]
     public void WithNoVideoAnAlertSaysSoAndNothingIsGiven()
     {
@@ -92,6 +113,48 @@ public sealed class HudTests : ShellTest
 
         Go("Play");
         Assert.Equal((4, "Home Skip Hint"), (LevelNumber, Buttons));
+    }
+
+    // The game's own overlay lifts before a wait of three seconds is over, which leaves the screen open to the player.
+    [Theory]
+    [InlineData("Home", "Next", 4)]
+    [InlineData("Replay", "Replay", 3)]
+    [InlineData("Replay", "Next", 4)]
+    public void AButtonWhoseAdComesLateGivesWayToOnePressedMeanwhile(string first, string second, int level)
+    {
+        Play(3, ("interval_interstitial_from_start", 1), ("interval_between_interstitial_rewarded", 1),
+            ("interval_between_interstitial_appopen", 1), ("interval_between_interstitial", 10),
+            ("enable_custom_show_loading", true), ("time_show_loading_ads", 3));
+        Wait(10);
+        Win();
+        Click(first);
+        Wait(2.7);
+        Click(second);
+        CloseAd();
+        Wait(3);
+        Assert.Equal((level, "Home Skip Hint"), (LevelNumber, Buttons));
+
+        Go("Home");
+        Go("Play");
+    }
+
+    [Theory]
+    [InlineData("Skip")]
+    [InlineData("Hint")]
+    public void HelpThatArrivesAfterTheSolutionIsLeftUnused(string button)
+    {
+        _ = AdNetwork;
+        Play(3);
+        Click(button);
+        WaitUntil(() => Shows("Reward earned"));
+        AdNetwork.HoldsCallbacks = true;
+        CloseAd();
+        Solve();
+        AdNetwork.HoldsCallbacks = false;
+        Wait(3);
+
+        Assert.Equal((4, "Home Next Replay"), (LevelNumber, Buttons));
+        Assert.Empty(Events.Named("gameplay_hint"));
     }
 
     [Theory]

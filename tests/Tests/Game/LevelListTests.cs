@@ -54,6 +54,25 @@ public sealed class LevelListTests : ShellTest
     }
 
     [Fact]
+    public void ALateRewardUnlocksItsLevelButLeavesThePlayerInTheOneChosenMeanwhile()
+    {
+        _ = AdNetwork;
+        Play(1);
+        Go("Home");
+        Click("Level 5");
+        Click("Unlock");
+        WaitUntil(() => Shows("Reward earned"));
+        AdNetwork.HoldsCallbacks = true;
+        CloseAd();
+        Click("Close");
+        Click("Play");
+        AdNetwork.HoldsCallbacks = false;
+        WaitOutTransition();
+
+        Assert.Equal((1, true), (LevelNumber, UserData.IsLevelUnlocked(4)));
+    }
+
+    [Fact]
     public void AResizeBehindTheOfferDoesNotChangeTheLevelItUnlocks()
     {
         Play(1, LongOrder);

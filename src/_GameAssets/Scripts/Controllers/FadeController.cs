@@ -10,6 +10,8 @@ public sealed class FadeController : Component
 
     private static readonly RunLocal<FadeController> current = new();
 
+    private int transitionsBegun;
+
     public static FadeController instance => current.Value;
 
     public required Image fadingImage { get; init; }
@@ -52,6 +54,20 @@ public sealed class FadeController : Component
         Open(actionComplete);
     }
 
+    /// <summary>
+    /// The action, void from the next transition on. For what waits for an ad: the player may leave the screen meanwhile,
+    /// and a second transition would cut the first one short and its level load with it.
+    /// </summary>
+    public Action UntilNextTransition(Action action)
+    {
+        var begun = transitionsBegun;
+        return () =>
+        {
+            if (begun == transitionsBegun)
+                action();
+        };
+    }
+
     /// <summary>Shows the overlay, which hides itself after one and a half seconds at the latest.</summary>
     public void ShowFadeLoading(Action? action)
     {
@@ -91,6 +107,7 @@ public sealed class FadeController : Component
 
     private void ShowPanel(float scale)
     {
+        transitionsBegun++;
         transitionScenepanel.StopTweens();
         (transitionScenepanel.Active, transitionScenepanel.LocalScale) = (useTransition, new Vector3(scale));
     }

@@ -55,12 +55,13 @@ public sealed class ButtonSelectLevel : Component
     public void OnSelectLevel()
     {
         var level = (pressed ?? levelInfor).levelIndex;
+        var open = FadeController.instance.UntilNextTransition(() => App.LevelSceneManager.LoadLevel(level + 1));
         App.adsController.ShowRewardedVideo("button_unlock_level", () =>
         {
             UserData.SetUnlockLevel(level);
             UpdateInfor(_index);
             App.Popup.PopupUnlockLevel.Object.Active = false;
-            App.LevelSceneManager.LoadLevel(level + 1);
+            open();
         });
     }
 

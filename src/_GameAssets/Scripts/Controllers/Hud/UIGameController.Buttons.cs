@@ -15,9 +15,22 @@ public sealed partial class UIGameController
     private static void LeaveWinScreen(string placement, Action action)
     {
         if (GameData.Instance.inter_endgame == InterEndgame.Type2)
-            Ads.ShowInterstitial(placement, action);
+            LeaveAfterInterstitial(placement, action);
         else
             action();
+    }
+
+    private static void LeaveAfterInterstitial(string placement, Action action) =>
+        Ads.ShowInterstitial(placement, FadeController.instance.UntilNextTransition(action));
+
+    // A reward that comes late must not be spent on a level that is solved, or on the one after it.
+    private static void BuyHelp(string placement, Action help)
+    {
+        Ads.ShowRewardedVideo(placement, FadeController.instance.UntilNextTransition(() =>
+        {
+            if (ActiveGame is not { IsPlaying: false })
+                help();
+        }));
     }
 
     private static void NextAction()
@@ -30,10 +43,10 @@ public sealed partial class UIGameController
     {
         BtnSetting.Clicked += App.Popup.PopupSetting.Show;
         BtnNext.Clicked += () => LeaveWinScreen("Next_Win", NextAction);
-        ButnSkipAds.Clicked += () => Ads.ShowRewardedVideo("Skip_Level", SkipAction);
+        ButnSkipAds.Clicked += () => BuyHelp("Skip_Level", SkipAction);
         BtnReplayWin.Clicked += () => LeaveWinScreen("Replay_Win", ReplayAction);
-        BtnHintAds.Clicked += () => Ads.ShowRewardedVideo("Hint", HintAction);
-        btnBackHome.Clicked += () => Ads.ShowInterstitial("Back_Home", BackHomeAction);
+        BtnHintAds.Clicked += () => BuyHelp("Hint", HintAction);
+        btnBackHome.Clicked += () => LeaveAfterInterstitial("Back_Home", BackHomeAction);
         BtnReplay.Clicked += HandleReplay;
         BtnDebug.Clicked += App.Popup.PopupDebug.Show;
     }
