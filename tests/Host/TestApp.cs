@@ -37,11 +37,11 @@ public class TestApp : Player, IDisposable
     public IEnumerable<string> Lines => log.Select(line => line.Text);
     public IEnumerable<string> Errors => log.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float frameLength = FrameLength)
     {
         for (var i = 0; i < frames; i++)
         {
-            Run.Frame(FrameLength);
+            Run.Frame(frameLength);
             ThrowWhatWasLogged();
         }
     }

@@ -5,6 +5,9 @@ public partial class Player
 {
     private Vector2 pointer;
 
+    /// <summary>The hand is down, whether or not the app has been told.</summary>
+    public bool IsPressing { get; private set; }
+
     public void Press(Vector2 point) => Send(point, TouchPhase.Began);
 
     public void MoveTo(Vector2 point) => Send(point, TouchPhase.Moved);
@@ -31,6 +34,7 @@ public partial class Player
 
     private void Send(Vector2 point, TouchPhase phase)
     {
+        IsPressing = phase == TouchPhase.Began || (IsPressing && phase == TouchPhase.Moved);
         Run.Input.QueueMouse(pointer = point, phase);
         NextFrame();
     }

@@ -27,7 +27,7 @@ public partial class Player
     public void Rub(string area)
     {
         var surface = Area(area).SpriteCard;
-        Follow(Zigzag.Over(Area(area)), surface, () => surface.Active ? Pace : 0);
+        Follow(Zigzag.Over(Area(area)), surface, () => surface.IsLive ? Pace : 0);
     }
 
     /// <summary>The same zigzag, but slowing down so as to stop when the meter has just reached the fraction.</summary>
