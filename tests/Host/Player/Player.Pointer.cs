@@ -21,8 +21,9 @@ public partial class Player
     }
 
     /// <summary>Taps the control with this name or label, which must be on screen and not covered.</summary>
-    public void Click(string nameOrLabel) => Tap(
-        Reachable(nameOrLabel) ?? throw new InvalidOperationException($"Nothing called '{nameOrLabel}' can be clicked. On screen: {string.Join(" | ", Texts)}"));
+    public void Click(string nameOrLabel) => Tap(Reachable(nameOrLabel)
+        ?? throw new InvalidOperationException(
+            $"Nothing called '{nameOrLabel}' can be clicked. On screen: {string.Join(" | ", Texts)}"));
 
     public bool CanClick(string nameOrLabel) => Reachable(nameOrLabel) is not null;
 

@@ -1,6 +1,8 @@
 namespace Underneath.Local;
 
-/// <summary>An ad network that ends in this process. It targets nobody, which suits any audience and either answer on consent.</summary>
+/// <summary>
+/// An ad network that ends in this process. It targets nobody, which suits any audience and either answer on consent.
+/// </summary>
 internal sealed class LocalAdSdk(Run run) : IAdSdk
 {
     private readonly CallbackThread thread = new(run);
