@@ -168,7 +168,7 @@ public sealed partial class WholeGameJournalTests : IDisposable
         $"ad_revenue monetization_network='{source}' mediation_network='AdMob' currency='USD' revenue={Invariant.Text(pay)} "
         + $"ad_type='{format}' ad_unit='{unit}'");
 
-    /// <summary>Analytics gets numbers as numbers and an unset text as empty; attribution gets only texts, and none unset.</summary>
+    /// <summary>Analytics gets typed numbers and an unset text as empty; attribution gets only texts, none unset.</summary>
     private void Events(params string[] lines)
     {
         analytics.AddRange(lines.Select(line => line.Replace("=unset", "=''")));

@@ -20,7 +20,7 @@ public sealed class RemoteConfigurationTests
         using var game = new TestGame(phone);
         PatientRemoteConfig.Install(game.Run);
         game.Boot(remote: fromServer ? null : Document);
-        Assert.Equal(("Level3", true, false), (game.Scene, game.Run.Scenes.Find<TutorialHand>() is not null, game.CanClick("Hint")));
+        Assert.Equal(("Level3", true, false), Seen(game));
 
         phone.Network.Requests.Clear();
         game.Wait(35);
@@ -38,6 +38,9 @@ public sealed class RemoteConfigurationTests
         game.Click("Next");
         game.WaitOutTransition();
         game.Click("Not now");
-        Assert.Equal(("Level1", false, true), (game.Scene, game.Run.Scenes.Find<TutorialHand>() is not null, game.CanClick("Hint")));
+        Assert.Equal(("Level1", false, true), Seen(game));
     }
+
+    private static (string Scene, bool Tutorial, bool Hint) Seen(TestGame game) =>
+        (game.Scene, game.Run.Scenes.Find<TutorialHand>() is not null, game.CanClick("Hint"));
 }

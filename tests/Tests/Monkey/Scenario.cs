@@ -55,7 +55,8 @@ internal sealed record Scenario(DeviceShape Shape, bool Development, int Level, 
     public static Scenario Draw(Dice dice)
     {
         var (remote, share, movesAds) = (new JsonObject(), dice.Pick(0, 0.2, 0.5), dice.Chance(0.15));
-        foreach (var (key, values) in Tuning.Where(_ => dice.Chance(share)).Concat(Placing.Where(_ => movesAds && dice.Chance(0.6))))
+        var changed = Tuning.Where(_ => dice.Chance(share)).Concat(Placing.Where(_ => movesAds && dice.Chance(0.6)));
+        foreach (var (key, values) in changed)
             remote[key] = dice.Pick(values).DeepClone();
         foreach (var key in dice.Chance(0.6) ? InterstitialIntervals : [])
             remote[key] = dice.Pick(1, 5);
