@@ -10,6 +10,7 @@ public sealed class SceneIndex
     private readonly Dictionary<string, Func<SceneBuilder>> sources = [];
     private readonly Queue<SceneLoad> loads = new();
     private readonly Queue<SceneElement> condemned = new();
+    private SceneLoad? foreseen;
 
     internal SceneIndex(Run run)
     {
@@ -39,10 +40,16 @@ public sealed class SceneIndex
     {
         if (!sources.TryGetValue(name, out var prepare))
             throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
-        var load = new SceneLoad(run, name, prepare, held);
+        var load = foreseen?.SceneName == name ? foreseen : new SceneLoad(run, name, prepare);
+        foreseen = null;
+        if (!held)
+            load.Release();
         loads.Enqueue(load);
         return load;
     }
+
+    /// <summary>Starts on the slow part of the scene that the next <see cref="Load"/> will probably ask for.</summary>
+    public void Foresee(string name) => foreseen = sources.TryGetValue(name, out var prepare) ? new SceneLoad(run, name, prepare) : null;
 
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 

@@ -9,13 +9,12 @@ public sealed class SceneLoad
     private readonly Run run;
     private readonly Task preparation;
     private SceneBuilder? builder;
-    private long releasedInFrame;
+    private long releasedInFrame = long.MaxValue;
 
-    internal SceneLoad(Run run, string name, Func<SceneBuilder> prepare, bool held)
+    internal SceneLoad(Run run, string name, Func<SceneBuilder> prepare)
     {
         this.run = run;
         SceneName = name;
-        releasedInFrame = held ? long.MaxValue : run.Clock.Frame;
         preparation = run.Offload(() => builder = prepare());
     }
 

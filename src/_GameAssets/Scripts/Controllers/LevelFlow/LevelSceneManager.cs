@@ -96,7 +96,13 @@ public sealed partial class LevelSceneManager : Component
         _currentLevel = Math.Max(0, DataManager.Instance.UserData.CurrentLevel);
     }
 
-    protected override void OnStart() => Object.Persist();
+    protected override void OnStart()
+    {
+        Object.Persist();
+        // The first transition has no closing half for the load to hide in.
+        if (Config.LevelOrderList.ElementAtOrDefault(CurrentLevel) is { } entry)
+            Run.Scenes.Foresee(Config.SceneNameOf(entry));
+    }
 
     /// <param name="transition">Starts a transition that runs its argument when the screen is covered.</param>
     private void LoadCurrentLevel(Action<Action> transition)
