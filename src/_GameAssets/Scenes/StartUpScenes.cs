@@ -37,5 +37,6 @@ internal static class StartUpScenes
         root.AddChild(nameof(LevelSceneManager)).Add<LevelSceneManager>();
         PopupScreens.Add(root);
         HudScreen.Add(root);
+        root.AddCanvas(nameof(ShaderWarmUp), ScreenKit.HudOrder).Object.Add<ShaderWarmUp>();
     }
 }
