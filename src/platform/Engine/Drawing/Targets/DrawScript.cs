@@ -28,6 +28,7 @@ public sealed class DrawScript(string name)
             else
                 painter.DrawMesh(mesh, material!);
         }
+        target.EndDrawing();
     }
 
     /// <summary>Lets go of its target, meshes and materials.</summary>

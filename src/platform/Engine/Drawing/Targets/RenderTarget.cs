@@ -14,6 +14,7 @@ public sealed class RenderTarget : Texture, IDisposable
         (this.device, Width, Height) = (device, width, height);
         surface = device.CreateSurface(width, height);
         surface.Canvas.Clear();
+        EndDrawing();
     }
 
     public override int Width { get; }
@@ -30,6 +31,7 @@ public sealed class RenderTarget : Texture, IDisposable
     {
         using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
         BeginDrawing().Canvas.DrawImage(source.Image, new SKRect(0, -1, 1, 0), Smooth, replace);
+        EndDrawing();
     }
 
     public void Dispose()
@@ -50,6 +52,12 @@ public sealed class RenderTarget : Texture, IDisposable
         device.Painter.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Width, Height, 0, Height));
         return device.Painter;
     }
+
+    /// <summary>
+    /// Waits until the drawing is done. Were several targets' drawing queued up together, software OpenGL would go on taking
+    /// them for busy, and stall every later frame once for each. A read-back, which mostly follows, waits as long.
+    /// </summary>
+    internal void EndDrawing() => device.Context?.Flush(submit: true, synchronous: true);
 
     internal override bool ReadPixels(SKPixmap into) => Surface.ReadPixels(into.Info, into.GetPixels(), into.RowBytes, 0, 0);
 
