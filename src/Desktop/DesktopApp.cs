@@ -18,6 +18,7 @@ public sealed class DesktopApp : IDisposable
     {
         void Warn(string text) => console(new LogLine(LogLevel.Warning, text));
 
+        NativeHeap.ShareAmongThreads();
         WarmUp.Start();
         if (options.Scene is { } scene)
             RefuseUnknown(scene);

@@ -46,6 +46,9 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
         private const int SecondsAhead = 8;
 
         private SDL_AudioStream* stream;
+        private int fed;
+
+        private int BytesPerSecond => clip.SampleRate * clip.Channels * sizeof(short);
 
         public void Start(SDL_AudioDeviceID device, float volume)
         {
@@ -69,7 +72,7 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
             if (stream is null)
                 return false;
             var queued = SDL_GetAudioStreamQueued(stream);
-            if (loop && queued < SecondsAhead * clip.SampleRate * clip.Channels * sizeof(short))
+            if (loop && queued < SecondsAhead * BytesPerSecond)
                 Feed();
             else if (queued <= 0)
                 Dispose();
@@ -82,10 +85,14 @@ internal sealed unsafe class Speaker : ISoundOutput, IDisposable
             stream = null;
         }
 
+        // The stream copies what it is given, so the music goes in a little at a time.
         private void Feed()
         {
-            fixed (byte* samples = clip.Samples.Span)
-                SDL_PutAudioStreamData(stream, (IntPtr)samples, clip.Samples.Length);
+            var rest = clip.Samples.Span[fed..];
+            var length = loop ? Math.Min(rest.Length, BytesPerSecond) : rest.Length;
+            fixed (byte* samples = rest)
+                SDL_PutAudioStreamData(stream, (IntPtr)samples, length);
+            fed = length < rest.Length ? fed + length : 0;
         }
     }
 }

@@ -10,6 +10,9 @@ internal sealed unsafe class OpenGlBuffer(SDL_Window* window, SDL_GLContextState
     // Skia would keep 256 MB of textures that may never be drawn again.
     private const long CachedScreens = 24;
 
+    // A quarter of what Skia would set aside holds every letter on screen many times over.
+    private const int GlyphBytes = 1 << 20;
+
     public GRContext Context => context;
 
     /// <summary>Must precede the making of the window.</summary>
@@ -32,7 +35,8 @@ internal sealed unsafe class OpenGlBuffer(SDL_Window* window, SDL_GLContextState
         if (gl is null)
             return null;
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphBytes };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } context)
             return new OpenGlBuffer(window, gl, context);
         SDL_GL_DestroyContext(gl);
         return null;

@@ -9,6 +9,8 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
 {
     private const float Tolerance = 1.15f;
 
+    private static readonly RunLocal<WorkLine> LaterPainting = new(() => new WorkLine(Run.Current));
+
     private Texture? texture;
     private float rasterScale;
     private Action? onFirstUse;
@@ -40,12 +42,12 @@ public sealed class Sprite(SKPicture picture, Rect bounds, Screen screen, float 
     public static Sprite PaintLater(Rect bounds, Action<SKCanvas> paint, float zoom = 1)
     {
         var (run, sprite) = (Run.Current, Paint(bounds, _ => { }, zoom));
-        sprite.onFirstUse = () => run.Offload(() => run.Guard(() =>
+        sprite.onFirstUse = () => LaterPainting.Value.Add(() =>
         {
             var painted = Paint(bounds, paint, zoom);
             painted.Prepare();
             run.Post(() => sprite.Become(painted));
-        }));
+        });
         return sprite;
     }
 
