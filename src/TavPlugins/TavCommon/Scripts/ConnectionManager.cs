@@ -27,7 +27,8 @@ public sealed class ConnectionManager : Component
             StartRoutine(TestURL(address, callback));
     }
 
-    private IEnumerable<Wait> TestURL(string url, Action<ConnectionResult> callback)
+    /// <summary>Probes one address. A success stops the other probes of the component.</summary>
+    public IEnumerable<Wait> TestURL(string url, Action<ConnectionResult> callback)
     {
         var request = Network.Get(url, ProbeTimeout);
         yield return Wait.Until(request);
@@ -42,7 +43,8 @@ public sealed class ConnectionManager : Component
         }
     }
 
-    private void ConnectionFailed(Action<ConnectionResult> callback)
+    /// <summary>Counts one failed probe; the pass's last failure reports.</summary>
+    public void ConnectionFailed(Action<ConnectionResult> callback)
     {
         if (--availableServers == 0)
             callback(ConnectionResult.CannotReachInternet);
