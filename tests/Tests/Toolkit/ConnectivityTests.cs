@@ -21,6 +21,17 @@ public sealed class ConnectivityTests : TestApp
     }
 
     [Theory]
+    [InlineData(0, 5)]
+    [InlineData(12, 12)]
+    public void AWorkingConnectionIsProbedAtItsIntervalButNeverMoreOftenThanEveryFiveSeconds(int interval, double spacing)
+    {
+        TavCommon.Instance.Initialize();
+        TavCommonConfig.IntervalCheckInternetConnection = interval;
+        WaitUntil(() => Network.Requests.Count == 1);
+        Assert.InRange(WaitUntil(() => Network.Requests.Count == 2), spacing - 0.1, spacing + 1.1);
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void NoticesTheNetworkGoingAndComingBack(bool probes, int requests)
