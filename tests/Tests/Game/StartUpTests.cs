@@ -66,6 +66,23 @@ public sealed class StartUpTests : ShellTest
     }
 
     [Fact]
+    public void TheAppOpenCompletionRunsTwoEndsOfFrameLaterEachTimeItIsCalledFor()
+    {
+        Open("Loading");
+        var runs = 0;
+        App.CallBackAoAAds();
+        App.onClosedAoa = () => runs++;
+        for (var call = 1; call <= 2; call++)
+        {
+            App.CallBackAoAAds();
+            Step();
+            Assert.Equal(call - 1, runs);
+            Step();
+            Assert.Equal(call, runs);
+        }
+    }
+
+    [Fact]
     public void ASecondAppRootRemovesItselfAndStartsNothing()
     {
         var (first, ads) = (Boot().App, App.adsController);
