@@ -29,7 +29,7 @@ internal static class FirstTimes
         Ad("banner", AdNames.Banner, _ => Advertisements.Instance!.ForceReloadBanner()),
         Ad("expanded-banner", AdNames.ExpandedBanner, player => player.App.adsController.ShowBannerCollap()),
         Ad("rectangle", AdNames.Rectangle, player => player.App.adsController.ShowMrecAds()),
-        Ad("native", AdNames.Native, player => player.App.Game!.levelBase.nativeCollap.Active = true),
+        Ad("native", AdNames.Native, player => player.App.Game!._levelBase.nativeCollap.Active = true),
         Ad("interstitial", AdNames.Interstitial, player => player.Click("Home"), player => player.CloseAd()),
         Ad("rewarded", AdNames.Rewarded, player => player.Click("Hint"), player => player.WatchAd()),
         new("first", "app-open-ad", AppOpenAd),

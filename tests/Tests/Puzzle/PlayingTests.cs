@@ -8,7 +8,7 @@ public sealed class PlayingTests : TestGame
     public PlayingTests() => AddSketches(this);
 
     private bool ShowsHand => Run.Scenes.Find<TutorialHand>() is { Hand.IsLive: true };
-    private bool HoldsNativeAd => App.Game!.levelBase.nativeCollap.Active;
+    private bool HoldsNativeAd => App.Game!._levelBase.nativeCollap.Active;
 
     [Fact]
     public void FromTheStartToAWinAndOnToTheNextLevel()

@@ -75,7 +75,7 @@ public sealed partial class UIGameController
 
     private void BackHomeAction()
     {
-        App.Game?.levelBase.nativeCollap.Active = false;
+        App.Game?._levelBase.nativeCollap.Active = false;
         ActiveGame?.IsPlaying = false;
         FadeController.instance.TransitionScene(null, ShowHomeAction);
     }

@@ -10,7 +10,7 @@ public sealed class GameController(PlayProps props) : PlayController(props)
     public float ScoreSize { get; private set; }
     public float ScorePos { get; private set; }
 
-    public LevelBase levelBase { get; private set; } = null!;
+    public LevelBase _levelBase { get; private set; } = null!;
 
     protected override bool IsPressTaken => GameUtilities.IsPointerOverUIObject();
 
@@ -58,7 +58,7 @@ public sealed class GameController(PlayProps props) : PlayController(props)
         HideAll();
         Object.Active = false;
         // The win screen may have come up while the player was on the way home.
-        levelBase.nativeCollap.Active = false;
+        _levelBase.nativeCollap.Active = false;
     }
 
     public override void OnRecognize() => ShowResultSuccess();
@@ -82,12 +82,12 @@ public sealed class GameController(PlayProps props) : PlayController(props)
         Play(DATA_RESOURCES.AUDIO.CAMERA_CAPTURE);
         App?.UIGame.Flash();
         ResultSuccessCheck.Active = false;
-        levelBase.ShowPhotoOf(_puzzleObject.Object);
+        _levelBase.ShowPhotoOf(_puzzleObject.Object);
     }
 
     protected override void OnCreate()
     {
-        levelBase = Object.FindAbove<LevelBase>()!;
+        _levelBase = Object.FindAbove<LevelBase>()!;
         App?.Game = this;
         Advertisements.Instance?.ShowBanner();
         if (App is not { } app)
@@ -144,6 +144,6 @@ public sealed class GameController(PlayProps props) : PlayController(props)
             app.UIGame.SetUIOnWin();
         }
         ShowUINext();
-        levelBase.nativeCollap.Active = App is not null;
+        _levelBase.nativeCollap.Active = App is not null;
     }
 }
