@@ -33,6 +33,7 @@ public sealed class ShippedLevelTests : TestApp
         if (Puzzle.scratchStrictMode)
         {
             RubEverything();
+            AssertGuardsAreMeasuredTruly();
             Lift();
             Assert.False(Won, "Rubbing everything wins.");
             Open(level);
@@ -40,11 +41,22 @@ public sealed class ShippedLevelTests : TestApp
 
         foreach (var layer in WinningLayers)
             Rub(layer);
+        AssertGuardsAreMeasuredTruly();
         var rubbed = string.Join(", ", Guards.Append(WinningLayers[^1]).Select(area => $"{area} {Erased(area):P0}"));
         Lift();
         Assert.True(Won, $"A careless zigzag over the answer does not win. It rubbed away: {rubbed}.");
 
         Wait(4);
         Assert.Empty(Errors);
+    }
+
+    // A guard's meter decides a breach, so it must be as true as a layer's: lightly brushed and rubbed right through.
+    private void AssertGuardsAreMeasuredTruly()
+    {
+        foreach (var guard in Guards)
+        {
+            var (counted, measured) = (Erased(guard), Area(guard).Progress.GetProgress());
+            Assert.True(Math.Abs(counted - measured) <= 0.02, $"The meter of '{guard}' reads {measured:P1}, a count {counted:P1}.");
+        }
     }
 }
