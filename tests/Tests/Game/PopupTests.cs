@@ -52,6 +52,30 @@ public sealed class PopupTests : ShellTest
     }
 
     [Fact]
+    public void OnlyAPopupsOwnHideAsksForTheClosingInterstitial()
+    {
+        Play(3, [.. EagerAds, ("interval_between_interstitial_appopen", 1)]);
+        Click("Home");
+        CloseAd();
+        Wait(3);
+        Click("Level 5");
+        Click("Close");
+        CloseAd();
+        Assert.False(Popups.PopupUnlockLevel.Object.Active);
+
+        Click("Level 5");
+        Click("Unlock");
+        WatchAd();
+        WaitOutTransition();
+        Popups.PopupSetting.Show();
+        Popups.HideAll();
+        Wait(3);
+
+        Assert.Equal((5, false), (LevelNumber, Popups.PopupSetting.Object.Active));
+        Assert.Equal(["Back_Home", "close_popup", "button_unlock_level"], Placements);
+    }
+
+    [Fact]
     public void TheWaitingPopupHidesTenSecondsAfterItsLatestShow()
     {
         Play(1);

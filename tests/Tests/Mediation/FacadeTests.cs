@@ -48,6 +48,24 @@ public sealed class FacadeTests : TestGame
         Assert.False(Shows("Video not ready yet!"));
     }
 
+    // Without the facade's own readiness test, a missing video is the core's to tell.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSecondRewardedFormLeavesAMissingVideoToTheCore(bool ready)
+    {
+        AdNetwork.Fills = unit => ready || !unit.StartsWith("rewarded");
+        Start();
+        var failures = 0;
+        Ads.ShowRewardedVideoV2("Hint", Complete, () => failures++);
+        if (ready)
+            WatchAd();
+        Wait(1);
+
+        Assert.Equal((ready ? 1 : 0, 0), (completions, failures));
+        Assert.Equal((!ready, false), (Shows("Video not ready yet"), Shows("Video not ready yet!")));
+    }
+
     [Theory]
     [InlineData("no settings")]
     [InlineData("broken order")]
