@@ -48,6 +48,8 @@ public sealed class RemoteValueTests : BackEndApp
 
         Assert.StartsWith("===> Tav Ads Plugin is not properly configured.", Assert.Single(Errors));
         Assert.Equal((10f, false, true), (Remote.IntervalAppOpenFromPause, Remote.UseCollapsibleBanner, Remote.EnableWaterFallLoadAd));
+        Assert.Equal(["aoa_time_wait_app_resume", "aoa_inter_backfill", "wait_addition_retry_load_ad", "wait_water_fall_loadad"],
+            OrderOfSwappedDefaults());
     }
 
     [Fact]
@@ -81,7 +83,16 @@ public sealed class RemoteValueTests : BackEndApp
         var exported = new FirebaseSettings().GetDefaultRemoteConfig().ToDictionary(entry => entry.key, entry => entry.value);
 
         Assert.Equal(["version_force_update", "rate_type"], Enum.GetNames<TavRemoteConfigKey>().Except(exported.Keys));
+        Assert.Equal(["aoa_inter_backfill", "aoa_time_wait_app_resume", "wait_water_fall_loadad", "wait_addition_retry_load_ad"],
+            OrderOfSwappedDefaults());
         Assert.Equal(RateGameManager.Instance.RateGameSettings!.displayConditions,
             Json.Read<DisplayConditions>(exported["rate_order"]));
+    }
+
+    // The two pairs whose order depends on whether the ad settings are there.
+    private static IEnumerable<string> OrderOfSwappedDefaults()
+    {
+        string[] pairs = ["aoa_inter_backfill", "aoa_time_wait_app_resume", "wait_water_fall_loadad", "wait_addition_retry_load_ad"];
+        return new FirebaseSettings().GetDefaultRemoteConfig().Select(entry => entry.key).Where(pairs.Contains);
     }
 }

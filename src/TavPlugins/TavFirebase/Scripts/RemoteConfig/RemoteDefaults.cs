@@ -56,6 +56,21 @@ internal sealed record RemoteDefaults(
         (interval_check_internet_connection, ProbeInterval),
     ];
 
-    public IEnumerable<CustomRemoteConfig> Entries() =>
-        Table.Where(row => row.Value is not null).Select(row => FirebaseSettings.ConvertCustomRemoteConfig(row.Key, row.Value));
+    public IEnumerable<CustomRemoteConfig> Entries()
+    {
+        var rows = Table.Where(row => row.Value is not null).ToList();
+        // Without the asset the service has always been given these two pairs the other way round.
+        if (Ads is null)
+        {
+            Swap(aoa_inter_backfill, aoa_time_wait_app_resume);
+            Swap(wait_water_fall_loadad, wait_addition_retry_load_ad);
+        }
+        return rows.Select(row => FirebaseSettings.ConvertCustomRemoteConfig(row.Key, row.Value));
+
+        void Swap(TavRemoteConfigKey first, TavRemoteConfigKey second)
+        {
+            var (i, j) = (rows.FindIndex(row => row.Key == first), rows.FindIndex(row => row.Key == second));
+            (rows[i], rows[j]) = (rows[j], rows[i]);
+        }
+    }
 }
