@@ -23,6 +23,7 @@ public sealed class SampleSceneTests : MediationApp
 
         Click("Interstitial");
         Assert.Equal(AdNames.Interstitial, FullScreen);
+        Assert.Empty(Errors);
     }
 
     [Fact]
@@ -46,5 +47,6 @@ public sealed class SampleSceneTests : MediationApp
         WaitUntil(() => ShowsAd(AdNames.Banner));
         Click("Hide Banner");
         Assert.Empty(AdsOnScreen);
+        Assert.Empty(Errors);
     }
 }
