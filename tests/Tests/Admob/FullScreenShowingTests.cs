@@ -88,6 +88,22 @@ public sealed class FullScreenShowingTests : AdmobApp
         Assert.Equal(1, completions);
     }
 
+    [Fact]
+    public void AnAppOpenCallbackGivenBeforeAnyAdIsReadyWaitsForTheNextClose()
+    {
+        SetIds(AppOpen, "only");
+        Network.Fills = _ => false;
+        Start();
+        Adapter.ShowAppOpenAd(Complete);
+        Network.Fills = _ => true;
+        WaitUntil(() => IsReady(AppOpen));
+        Assert.Equal(0, completions);
+
+        Adapter.ShowAppOpenAd();
+        CloseAd();
+        Assert.Equal(1, completions);
+    }
+
     [Theory]
     [InlineData(Interstitial)]
     [InlineData(Rewarded)]
