@@ -33,11 +33,14 @@ public sealed class NativeBannerControllerTests : TestApp
     }
 
     [Fact]
-    public void ShowLoadsFirstAndNoViewOutlivesItsSuccessorOrTheController()
+    public void ShowLoadsFirstAndOnlyASuccessorOrTheControllersEndTakesAViewDown()
     {
         controller.Init(new NativeBannerOption(), ["fail-a", "good"]);
         controller.Show(true);
         WaitUntil(() => ShowsAd(AdNames.Native));
+        Run.Offload(() => Java.Proxies[1].Invoke("onNativeAdLoaded"));
+        Step(3);
+        Assert.True(ShowsAd(AdNames.Native));
 
         controller.SetAdUnitIds(["other"]);
         controller.Load();

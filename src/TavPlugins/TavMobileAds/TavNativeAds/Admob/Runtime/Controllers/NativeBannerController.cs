@@ -5,6 +5,8 @@ namespace TavSDK.Mediation.NativeAds.Controllers;
 /// <summary>A native banner outside the mediation core: it takes its unit ids in turn, and retries by itself.</summary>
 public sealed class NativeBannerController : Component
 {
+    private NativeBanner? _nativeBanner;
+
     public int MaxRetries = 3;
     public Action<NativeBanner>? OnNativeBannerLoaded;
     public Action<string>? OnNativeBannerLoadFailed;
@@ -13,7 +15,6 @@ public sealed class NativeBannerController : Component
     public Action? OnNativeBannerClicked;
     public Action<AdPayment>? OnNativeBannerPaid;
 
-    private NativeBanner? _nativeBanner;
     private string[]? _adUnitIds;
     private int _currentAdUnitId;
     private NativeBanner.Options _options = new();
@@ -50,7 +51,14 @@ public sealed class NativeBannerController : Component
         // The list may have been replaced by a shorter one.
         var index = _currentAdUnitId % ids.Length;
         _currentAdUnitId = (index + 1) % ids.Length;
-        NativeBanner.Load(ids[index], new AdRequest(), _options, (banner, error) => OnLoadResult(banner, error, retryCount));
+        var unanswered = true;
+        NativeBanner.Load(ids[index], new AdRequest(), _options, (banner, error) =>
+        {
+            // A repeated answer brings a second handle of the same view: holding it would take the view down with the first.
+            if (unanswered)
+                OnLoadResult(banner, error, retryCount);
+            unanswered = false;
+        });
     }
 
     private void OnLoadResult(NativeBanner? banner, IAdLoadError? error, int retryCount)
