@@ -49,6 +49,17 @@ public sealed class MeterTests : ScratchTable
     }
 
     [Fact]
+    public void ASmallSpritesStampThatMissesItCostsNoMeasure()
+    {
+        Lay(Solid(40, 40), manager => (manager.Card.isSmallSprite, manager.Card.smallSpriteMultiply) = (true, 8));
+        Tap(Over(140, 0));
+        Assert.Empty(Reports);
+
+        Tap(Over(60, 0));
+        Assert.NotEmpty(Reports);
+    }
+
+    [Fact]
     public void ItCompletesOnceInEachModeAndThenRests()
     {
         var (layer, completions) = (Lay(Solid(300, 160)), new List<float>());

@@ -7,6 +7,8 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
     public const string MainTexProperty = Material.MainTextureProperty;
     public const string SourceTexProperty = "_SourceTex";
 
+    private static readonly Rect WholeMask = new(0, 0, 1, 1);
+
     private readonly Mesh meshHole = MeshGenerator.GenerateQuad(Vector3.Zero, Vector3.Zero);
     private readonly DrawScript commandBuffer = new(nameof(ScratchCardRenderer));
     private readonly Rect localBounds =
@@ -93,9 +95,10 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
             mesh.AddQuad(stamp);
     }
 
+    // A small sprite takes stamps from round about it; those that miss its mask change nothing there is to measure.
     private void DrawIfFelt(Mesh stamps)
     {
-        if (footprint?.Overlaps(stamps.Bounds) ?? true)
+        if (!stamps.IsEmpty && stamps.Bounds.Overlaps(WholeMask) && (footprint?.Overlaps(stamps.Bounds) ?? true))
             Draw(stamps);
     }
 
