@@ -4,18 +4,22 @@ namespace Underneath;
 
 /// <summary>
 /// A driver compiles a shader when it is first used, which in software takes several frames' time. While the start-up cover
-/// waits, this draws one speck a frame beneath it, in each way that play will need.
+/// waits, this draws specks beneath it, two a frame, in each way that play will need.
 /// </summary>
 internal sealed class ShaderWarmUp : Graphic
 {
     // No power of two, like most pictures: those get shaders of their own.
     private const int Side = 6;
+    private const int StepsPerFrame = 2;
 
     private static readonly Rect Speck = new(0, 0, 8, 8);
+    private static readonly Rect LargeClear = new(0, 0, 260, 260);
     private static readonly Color Faint = Color.White.Faded(0.5f);
 
     private readonly Queue<Action<Painter>> steps = new();
     private readonly Mesh quad = MeshGenerator.GenerateQuad(Vector3.One, Vector3.Zero);
+    // Pictures whose sides are powers of two, as an icon's often are, get shaders of their own too.
+    private readonly ImageTexture[] icons = [Dot(8), Dot(Side + 1), Dot(Side + 3)];
     private RenderTarget mask = null!, reading = null!;
 
     protected override void OnCreate()
@@ -33,20 +37,40 @@ internal sealed class ShaderWarmUp : Graphic
             painter.Canvas.DrawRect(Painter.ToSkia(Speck), painter.Fill(Faint));
         });
         steps.Enqueue(painter => painter.Canvas.DrawRect(Painter.ToSkia(Speck), painter.Tint(Color.White)));
+        // An opaque rectangle on whole pixels and over 256 of them each way, such as an ad's ground, becomes a clear of
+        // that box, which the software driver compiles apart.
+        steps.Enqueue(painter =>
+        {
+            painter.Canvas.ResetMatrix();
+            painter.Canvas.DrawRect(Painter.ToSkia(LargeClear), painter.Tint(Color.White));
+        });
         steps.Enqueue(painter => painter.DrawMaterial(card, Speck, Faint));
         steps.Enqueue(painter => painter.DrawMaterial(card, Speck, Color.White));
         steps.Enqueue(painter => painter.DrawTexture(RoundBrush.Texture, Speck, Faint));
+        // A popup's icons, of both kinds, side by side, and faded while it opens.
+        foreach (var tint in new[] { Color.White, Faint })
+        {
+            steps.Enqueue(painter =>
+            {
+                for (var i = 0; i < icons.Length; i++)
+                    painter.DrawTexture(icons[i], Speck with { X = 2 * Speck.Width * i }, tint);
+            });
+        }
         steps.Enqueue(_ => DrawOn(mask, brush));
         steps.Enqueue(_ => DrawOn(reading, meter));
     }
 
     protected override void Draw(Painter painter, Vector2 size)
     {
-        if (!steps.TryDequeue(out var step))
-            return;
-        step(painter);
-        // Skia would drop a draw that the cover hides.
-        Run.Graphics.Flush();
+        // The first level's scene takes this one's place within a few frames.
+        for (var i = 0; i < StepsPerFrame && steps.TryDequeue(out var step); i++)
+        {
+            var saved = painter.Canvas.Save();
+            step(painter);
+            painter.Canvas.RestoreToCount(saved);
+            // Skia would drop a draw that the cover hides.
+            Run.Graphics.Flush();
+        }
     }
 
     protected override void OnDestroy()
@@ -54,6 +78,12 @@ internal sealed class ShaderWarmUp : Graphic
         mask.Dispose();
         reading.Dispose();
     }
+
+    private static ImageTexture Dot(int side) => ImageTexture.Paint(side, side, canvas =>
+    {
+        using var ink = new SkiaSharp.SKPaint();
+        canvas.DrawCircle(side / 2f, side / 2f, side / 3f, ink);
+    });
 
     private void DrawOn(RenderTarget target, Material material) =>
         new DrawScript(nameof(ShaderWarmUp)).Begin(target).Draw(quad, material).Execute();
