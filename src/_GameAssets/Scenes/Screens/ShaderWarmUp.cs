@@ -4,13 +4,13 @@ namespace Underneath;
 
 /// <summary>
 /// A driver compiles a shader when it is first used, which in software takes several frames' time. While the start-up cover
-/// waits, this draws specks beneath it, two a frame, in each way that play will need.
+/// waits, this draws specks beneath it, a few a frame, in each way that play will need.
 /// </summary>
 internal sealed class ShaderWarmUp : Graphic
 {
     // No power of two, like most pictures: those get shaders of their own.
     private const int Side = 6;
-    private const int StepsPerFrame = 2;
+    private const int StepsPerFrame = 3;
 
     private static readonly Rect Speck = new(0, 0, 8, 8);
     private static readonly Rect LargeClear = new(0, 0, 260, 260);
@@ -18,8 +18,11 @@ internal sealed class ShaderWarmUp : Graphic
 
     private readonly Queue<Action<Painter>> steps = new();
     private readonly Mesh quad = MeshGenerator.GenerateQuad(Vector3.One, Vector3.Zero);
-    // Pictures whose sides are powers of two, as an icon's often are, get shaders of their own too.
-    private readonly ImageTexture[] icons = [Dot(8), Dot(Side + 1), Dot(Side + 3)];
+    // A side that is a power of two, as an icon's or a card's often is, takes shaders of its own too, either side apart.
+    private static readonly (int Width, int Height)[] Shapes = [(8, 8), (8, Side + 3), (Side + 3, 8)];
+
+    private readonly ImageTexture[] icons = [.. Shapes.Select(Dot), Dot((Side + 1, Side + 1))];
+    private readonly List<RenderTarget> masks = [];
     private RenderTarget mask = null!, reading = null!;
 
     protected override void OnCreate()
@@ -47,6 +50,13 @@ internal sealed class ShaderWarmUp : Graphic
         steps.Enqueue(painter => painter.DrawMaterial(card, Speck, Faint));
         steps.Enqueue(painter => painter.DrawMaterial(card, Speck, Color.White));
         steps.Enqueue(painter => painter.DrawTexture(RoundBrush.Texture, Speck, Faint));
+        foreach (var (picture, shape) in icons.Zip(Shapes))
+        {
+            var shaped = new Material(new SurfaceShader()) { MainTexture = picture };
+            masks.Add(new RenderTarget(Run.Graphics, shape.Width, shape.Height));
+            shaped.Set(ScratchCardRenderer.MaskTexProperty, masks[^1]);
+            steps.Enqueue(painter => painter.DrawMaterial(shaped, Speck, Color.White));
+        }
         // A popup's icons, of both kinds, side by side, and faded while it opens.
         foreach (var tint in new[] { Color.White, Faint })
         {
@@ -77,12 +87,13 @@ internal sealed class ShaderWarmUp : Graphic
     {
         mask.Dispose();
         reading.Dispose();
+        masks.ForEach(target => target.Dispose());
     }
 
-    private static ImageTexture Dot(int side) => ImageTexture.Paint(side, side, canvas =>
+    private static ImageTexture Dot((int Width, int Height) shape) => ImageTexture.Paint(shape.Width, shape.Height, canvas =>
     {
         using var ink = new SkiaSharp.SKPaint();
-        canvas.DrawCircle(side / 2f, side / 2f, side / 3f, ink);
+        canvas.DrawCircle(shape.Width / 2f, shape.Height / 2f, Side / 3f, ink);
     });
 
     private void DrawOn(RenderTarget target, Material material) =>
