@@ -98,7 +98,10 @@ public sealed class ScratchCardRenderer(ScratchCard scratchCard)
     // A small sprite takes stamps from round about it; those that miss its mask change nothing there is to measure.
     private void DrawIfFelt(Mesh stamps)
     {
-        if (!stamps.IsEmpty && stamps.Bounds.Overlaps(WholeMask) && (footprint?.Overlaps(stamps.Bounds) ?? true))
+        if (stamps.IsEmpty)
+            return;
+        var bounds = stamps.Bounds;
+        if (bounds.Overlaps(WholeMask) && (footprint?.Overlaps(bounds) ?? true))
             Draw(stamps);
     }
 
