@@ -16,11 +16,11 @@ internal sealed class ShaderWarmUp : Graphic
     private static readonly Rect LargeClear = new(0, 0, 260, 260);
     private static readonly Color Faint = Color.White.Faded(0.5f);
 
-    private readonly Queue<Action<Painter>> steps = new();
-    private readonly Mesh quad = MeshGenerator.GenerateQuad(Vector3.One, Vector3.Zero);
     // A side that is a power of two, as an icon's or a card's often is, takes shaders of its own too, either side apart.
     private static readonly (int Width, int Height)[] Shapes = [(8, 8), (8, Side + 3), (Side + 3, 8)];
 
+    private readonly Queue<Action<Painter>> steps = new();
+    private readonly Mesh quad = MeshGenerator.GenerateQuad(Vector3.One, Vector3.Zero);
     private readonly ImageTexture[] icons = [.. Shapes.Select(Dot), Dot((Side + 1, Side + 1))];
     private readonly List<RenderTarget> masks = [];
     private RenderTarget mask = null!, reading = null!;
