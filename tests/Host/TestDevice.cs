@@ -18,6 +18,9 @@ public sealed class TestDevice : ISettingsStore, IDisposable
     /// <summary>The stored settings as last saved.</summary>
     public string? StoredJson { get; set; }
 
+    /// <summary>What the stored settings kept aside, each a flat object of one value.</summary>
+    public List<string> KeptAside { get; } = [];
+
     public string? RemoteConfig { get; set; }
     public DataFolder Folder { get; }
     public TestNetwork Network { get; } = new();
@@ -34,6 +37,12 @@ public sealed class TestDevice : ISettingsStore, IDisposable
     string? ISettingsStore.Load() => StoredJson;
 
     void ISettingsStore.SetAside() => StoredJson = null;
+
+    string? ISettingsStore.KeepAside(string json)
+    {
+        KeptAside.Add(json);
+        return $"kept-{KeptAside.Count}";
+    }
 
     void ISettingsStore.Save(string json) => StoredJson = json;
 

@@ -26,7 +26,7 @@ public sealed partial class TavFirebase
 
     private void CountSessionAndDay()
     {
-        var data = userActiveData = Json.Read<UserActiveData>(Run.Stored.FindString(UserActiveKey)) ?? new UserActiveData();
+        var data = userActiveData = Run.Stored.FindRecord<UserActiveData>(UserActiveKey) ?? new UserActiveData();
         var now = Run.Clock.Now;
         data.UserActiveSession++;
         IsUserFirstOpen = data.LastActiveDateTime.DateTime == DateTime.MinValue;

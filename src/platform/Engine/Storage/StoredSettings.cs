@@ -24,6 +24,20 @@ public sealed class StoredSettings
 
     public string? FindString(string key) => values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
+    /// <summary>A record stored as JSON text; none when there is none, or it cannot be read.</summary>
+    /// <remarks>One that cannot be read is first copied aside: the record that takes its place will be saved over it.</remarks>
+    public T? FindRecord<T>(string key) where T : class
+    {
+        if (values[key] is not { } node)
+            return null;
+        if (node is JsonValue value && value.TryGetValue(out string? text) && Json.Read<T>(text) is { } record)
+            return record;
+        var copy = new JsonObject { [key] = node.DeepClone() }.ToJsonString(Json.Options);
+        var kept = store?.KeepAside(copy) is { } place ? $"It is kept as {place}." : "It could not be kept.";
+        Log.Warning($"The stored record {key} cannot be read, so it starts afresh. {kept}");
+        return null;
+    }
+
     public int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) =>

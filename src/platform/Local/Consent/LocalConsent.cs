@@ -13,7 +13,7 @@ internal sealed class LocalConsent(Run run, DataFolder folder, INetwork network)
     private readonly CallbackThread thread = new(run);
 
     public ConsentStatus Status { get; private set; } =
-        Json.Read<Choice>(folder.Read(FileName)) is null ? ConsentStatus.Unknown : ConsentStatus.Obtained;
+        Json.Read<Choice>(folder.ReadOwn(FileName)) is null ? ConsentStatus.Unknown : ConsentStatus.Obtained;
 
     public bool IsFormAvailable => Status != ConsentStatus.Unknown;
 

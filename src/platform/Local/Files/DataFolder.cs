@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Underneath.Local;
@@ -5,16 +6,33 @@ namespace Underneath.Local;
 /// <summary>Where the device's files live. When it cannot be written there is one warning, and the game goes on.</summary>
 public sealed class DataFolder(string path, Action<string> warn)
 {
+    /// <summary>Far more than any file of the game's grows to, and little enough to read at once.</summary>
+    public const int MostBytes = 4 * 1024 * 1024;
+
+    private static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
+    // Names where something stands that could be neither read nor moved away: writing there could only fail or harm.
+    private readonly ConcurrentDictionary<string, bool> blocked = new();
     private int warned;
+    private volatile bool isGivenUp;
 
     public string PathOf(string name) => Path.Combine(path, name);
 
-    /// <summary>None when the file is missing or cannot be read.</summary>
+    /// <summary>Something stands at the name, whatever it is.</summary>
+    public bool Holds(string name) => FileFacts.Of(PathOf(name)).Exists;
+
+    /// <summary>None when the file is missing or cannot be read. Only a regular file of at most <see cref="MostBytes"/> is read.</summary>
     public string? Read(string name)
     {
+        var file = PathOf(name);
+        if (FileFacts.Of(file) is not { IsRegular: true, Length: <= MostBytes })
+            return null;
         try
         {
-            return File.ReadAllText(PathOf(name));
+            using var reader = new StreamReader(file, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            // It may have grown since it was measured.
+            var text = reader.ReadAtMost(MostBytes + 1).GetAwaiter().GetResult();
+            return text.Length > MostBytes ? null : text;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -22,22 +40,70 @@ public sealed class DataFolder(string path, Action<string> warn)
         }
     }
 
+    /// <summary>Reads a file that the game itself writes. One that is there but cannot be read is set aside.</summary>
+    internal string? ReadOwn(string name)
+    {
+        var text = Read(name);
+        if (text is null && Holds(name))
+            SetAsideWithWarning(name);
+        return text;
+    }
+
+    /// <summary>Moves what stands at the name out of the way, with a warning that says where to.</summary>
+    /// <returns>False when it could not be moved, which has its own warning.</returns>
+    internal bool SetAsideWithWarning(string name)
+    {
+        if (SetAside(name) is not { } aside)
+            return false;
+        warn($"{PathOf(name)} cannot be used, and is kept as {aside}.");
+        return true;
+    }
+
+    /// <summary>Moves what stands at the name, be it a file, a folder, a pipe or a link, out of the way as NAME.unreadable-N.</summary>
+    /// <returns>Where it went. None when it could not be moved: then there is a warning, and the name is never written.</returns>
+    public string? SetAside(string name)
+    {
+        var from = PathOf(name);
+        try
+        {
+            var aside = FreeName(from + ".unreadable-");
+            if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+                Directory.Move(from, aside);
+            else
+                File.Move(from, aside);
+            return aside;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (blocked.TryAdd(name, true))
+                warn($"{from} cannot be read, nor moved out of the way, so it will not be saved.");
+            return null;
+        }
+    }
+
+    /// <summary>Writes a new file that takes none of the others' names: NAME-1, NAME-2 and so on.</summary>
+    /// <returns>Its path; none when it could not be written.</returns>
+    public string? WriteNew(string name, string text)
+    {
+        string? written = null;
+        Change(() =>
+        {
+            var file = FreeName(PathOf(name) + "-");
+            Write(file, text, overwrite: false);
+            written = file;
+        });
+        return written;
+    }
+
     /// <summary>A process killed at any moment leaves the old text or the new one, whole.</summary>
     /// <returns>False when it could not be written.</returns>
-    public bool Write(string name, string text) => Change(() =>
-    {
-        var temporary = PathOf(name + ".tmp");
-        using (var file = File.Create(temporary))
-        {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, PathOf(name), overwrite: true);
-    });
+    public bool Write(string name, string text) => !blocked.ContainsKey(name) && Change(() => Write(PathOf(name), text, overwrite: true));
 
     /// <summary>Runs something that writes to the folder; false when it could not.</summary>
     public bool Change(Action write)
     {
+        if (isGivenUp)
+            return false;
         try
         {
             Directory.CreateDirectory(path);
@@ -46,9 +112,47 @@ public sealed class DataFolder(string path, Action<string> warn)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // The system's own words would name a file the player never heard of.
+            var reason = error.HResult == DiskFull ? " The disk is full." : "";
             if (Interlocked.Exchange(ref warned, 1) == 0)
-                warn($"Cannot write to {path}, so progress will not be kept: {error.Message}");
+                warn($"Cannot write to {path}, so progress will not be kept.{reason}");
             return false;
+        }
+    }
+
+    /// <summary>From now on nothing is written here. The warning says why.</summary>
+    public void GiveUp(string why)
+    {
+        if (!isGivenUp)
+            warn(why);
+        isGivenUp = true;
+    }
+
+    private static string FreeName(string start) => Enumerable.InfiniteSequence(1, 1).Select(n => start + n).First(name => !Path.Exists(name));
+
+    private static void Write(string file, string text, bool overwrite)
+    {
+        var temporary = file + ".tmp";
+        try
+        {
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, file, overwrite);
+        }
+        catch
+        {
+            // A full disk would otherwise be left strewn with empty files.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw;
         }
     }
 }

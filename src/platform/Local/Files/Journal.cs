@@ -9,6 +9,9 @@ public sealed class Journal(DataFolder folder, string name, Clock clock)
 {
     public const long MaxBytes = 5 * 1024 * 1024;
 
+    // Known to end with a whole line, as it does after every append that went through.
+    private bool isWhole;
+
     public void Event(string eventName, IEnumerable<(string Name, object? Value)> parameters) =>
         Append(new JsonObject { ["event"] = eventName, ["parameters"] = ToJson(parameters) });
 
@@ -42,12 +45,32 @@ public sealed class Journal(DataFolder folder, string name, Clock clock)
     {
         entry.Insert(0, "time", clock.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.fffzzz", CultureInfo.InvariantCulture));
         var line = Encoding.UTF8.GetBytes(entry.ToJsonString(Json.Options) + "\n");
+        var (fileName, isAppended) = (name + ".jsonl", false);
         folder.Change(() =>
         {
-            var path = folder.PathOf(name + ".jsonl");
+            var path = folder.PathOf(fileName);
+            if (!isWhole && !MakeWhole(fileName, path))
+                return;
             if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
                 File.Move(path, folder.PathOf(name + ".1.jsonl"), overwrite: true);
             File.AppendAllBytes(path, line);
+            isAppended = true;
         });
+        isWhole = isAppended;
+    }
+
+    // A run that ended in a full disk may have torn its last line: the next record must not be written onto it.
+    private bool MakeWhole(string fileName, string path)
+    {
+        var facts = FileFacts.Of(path);
+        if (facts.Exists && !facts.IsRegular)
+            return folder.SetAsideWithWarning(fileName);
+        if (facts.Length == 0)
+            return true;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        file.Seek(-1, SeekOrigin.End);
+        if (file.ReadByte() != '\n')
+            file.WriteByte((byte)'\n');
+        return true;
     }
 }

@@ -5,51 +5,62 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 {
     public const string Name = "stored-settings.json";
 
+    private const string LockName = "lock";
+
+    // How long a lost claim may go unnoticed, when no save comes sooner.
+    private static readonly TimeSpan ClaimCheck = TimeSpan.FromSeconds(2);
+
     private readonly DataFolder folder;
     private readonly Action<string> warn;
+    private readonly Lock claiming = new();
+    private readonly Timer watch;
     private FileStream? claim;
     private Task writing = Task.CompletedTask;
     private volatile string? latest;
     private string? written;
-    private bool mustNotWrite;
+    private bool mustNotWrite, isLost, isClosed;
 
-    private SettingsFile(DataFolder folder, Action<string> warn) => (this.folder, this.warn) = (folder, warn);
+    private SettingsFile(DataFolder folder, Action<string> warn)
+    {
+        (this.folder, this.warn) = (folder, warn);
+        watch = new Timer(_ => KeepClaim(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
 
     private string FilePath => folder.PathOf(Name);
 
     /// <summary>None when another copy of the game has the folder. A claim ends with its process, even a killed one.</summary>
     public static SettingsFile? Claim(DataFolder folder, Action<string> warn)
     {
-        SettingsFile? file = new(folder, warn);
-        folder.Change(() =>
+        var file = new SettingsFile(folder, warn);
+        if (!file.TakeClaim())
         {
-            try
-            {
-                file.claim = File.Open(folder.PathOf("lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            }
-            catch (IOException error) when (IsHeldElsewhere(error))
-            {
-                file = null;
-            }
-        });
+            file.watch.Dispose();
+            return null;
+        }
+        file.watch.Change(ClaimCheck, ClaimCheck);
         return file;
     }
 
     public string? Load()
     {
         var text = folder.Read(Name);
-        if (text is null && Path.Exists(FilePath))
+        if (text is null && folder.Holds(Name))
             SetAside();
+        // Kept, so that a folder deleted from under the game gets its settings back even if nothing changes.
+        latest = written = text;
         return text;
     }
 
     public void SetAside()
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{FilePath}.unreadable-{n}").First(path => !Path.Exists(path));
-        mustNotWrite = !folder.Change(() => File.Move(FilePath, aside));
-        if (!mustNotWrite)
+        latest = written = null;
+        var aside = folder.SetAside(Name);
+        mustNotWrite = aside is null;
+        if (aside is not null)
             warn($"The stored settings cannot be read, so the game starts afresh. They are kept as {aside}.");
     }
+
+    public string? KeepAside(string json) => folder.WriteNew(Name + ".unreadable", json);
 
     public void Save(string json)
     {
@@ -68,18 +79,75 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     public void Dispose()
     {
+        watch.Dispose();
         Flush();
-        claim?.Dispose();
+        lock (claiming)
+        {
+            isClosed = true;
+            claim?.Dispose();
+        }
     }
 
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     private static bool IsHeldElsewhere(IOException error) =>
         error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
+    /// <summary>False when another copy holds the claim. A folder that cannot be written leaves it untaken.</summary>
+    private bool TakeClaim()
+    {
+        var isHeldElsewhere = false;
+        folder.Change(() =>
+        {
+            var path = folder.PathOf(LockName);
+            // A folder or a pipe in its place would refuse the claim, or hang it.
+            if (FileFacts.Of(path) is { Exists: true, IsRegular: false } && !folder.SetAsideWithWarning(LockName))
+                return;
+            try
+            {
+                claim = File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException error) when (IsHeldElsewhere(error))
+            {
+                isHeldElsewhere = true;
+            }
+        });
+        return !isHeldElsewhere;
+    }
+
+    // Deleting the folder, or the lock in it, would free it for a second copy, and the last to write would win.
+    private void KeepClaim()
+    {
+        lock (claiming)
+        {
+            if (isLost || isClosed || (claim is { } held && IsOurs(held)))
+                return;
+            claim?.Dispose();
+            claim = null;
+            if (!TakeClaim())
+            {
+                isLost = true;
+                folder.GiveUp($"Another copy of the game has taken {folder.PathOf("")}, so this one stops saving.");
+            }
+            else if (claim is not null)
+            {
+                // The folder may be new and empty.
+                written = null;
+                WriteLatest();
+            }
+        }
+    }
+
+    private bool IsOurs(FileStream held) => FileFacts.Of(folder.PathOf(LockName)) is { Exists: true } there
+        && there.Identity == FileFacts.Of(held.SafeFileHandle).Identity;
+
     // Saves that came faster than the disk could take them are skipped, all but the last.
     private void WriteLatest()
     {
-        if (latest is { } json && json != written && folder.Write(Name, json))
-            written = json;
+        lock (claiming)
+        {
+            KeepClaim();
+            if (latest is { } json && json != written && folder.Write(Name, json))
+                written = json;
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class LocalRemoteConfig(Run run, LocalSetup setup) : IRemoteConfig
 
     private Dictionary<string, string> Activated
     {
-        get => field ??= Json.Read<Dictionary<string, string>>(setup.Folder.Read(ActivatedName)) ?? [];
+        get => field ??= Json.Read<Dictionary<string, string>>(setup.Folder.ReadOwn(ActivatedName)) ?? [];
         set;
     }
 

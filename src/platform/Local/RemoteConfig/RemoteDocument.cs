@@ -25,8 +25,16 @@ internal sealed record RemoteDocument(Dictionary<string, string>? Values, string
     /// <param name="optional">A missing file is an empty document.</param>
     public static RemoteDocument Load(string path, bool optional)
     {
-        if (optional && !File.Exists(path))
-            return new RemoteDocument([]);
+        switch (FileFacts.Of(path))
+        {
+            case { Exists: false } when optional:
+                return new RemoteDocument([]);
+            case { Exists: true, IsRegular: false }:
+                // A pipe would hang the fetch, and a device would never end.
+                return Failure($"{path} is not a regular file.");
+            case { Length: > DataFolder.MostBytes }:
+                return Failure($"{path} is larger than {DataFolder.MostBytes} bytes.");
+        }
         try
         {
             using var reader = File.OpenText(path);

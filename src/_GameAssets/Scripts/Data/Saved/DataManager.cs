@@ -47,6 +47,6 @@ public sealed class DataManager
         var text = stored.FindString(key);
         if (text is not null && logAs is not null)
             Log.Info(logAs + text);
-        return Json.Read<T>(text) ?? new T();
+        return stored.FindRecord<T>(key) ?? new T();
     }
 }
