@@ -46,11 +46,11 @@ internal readonly partial record struct FileFacts(bool Exists, bool IsRegular, l
     {
         private const int TypeBits = 0xF000, RegularFile = 0x8000;
 
-        [FieldOffset(28)] private ushort mode;
-        [FieldOffset(32)] private ulong node;
-        [FieldOffset(40)] private ulong size;
-        [FieldOffset(136)] private uint deviceMajor;
-        [FieldOffset(140)] private uint deviceMinor;
+        [FieldOffset(28)] private readonly ushort mode;
+        [FieldOffset(32)] private readonly ulong node;
+        [FieldOffset(40)] private readonly ulong size;
+        [FieldOffset(136)] private readonly uint deviceMajor;
+        [FieldOffset(140)] private readonly uint deviceMinor;
 
         public readonly FileFacts Facts =>
             new(true, (mode & TypeBits) == RegularFile, (long)size, (((ulong)deviceMajor << 32) | deviceMinor, node));
