@@ -128,4 +128,23 @@ public sealed class FetchTests : BackEndApp
 
         Assert.Equal((outcome, lives), (app.Run.Services.Get<IRemoteConfigSdk>().LastFetch.Outcome, Lives));
     }
+
+    [Theory]
+    [InlineData(null, FetchOutcome.Failed, 3, "The server answered 302.")]
+    [InlineData("ftp://127.0.0.1/config.json", FetchOutcome.Failed, 3, "ftp://127.0.0.1/config.json")]
+    [InlineData("/", FetchOutcome.Failed, 3, "more than 5 times")]
+    [InlineData(Redirection.Far + "moved/", FetchOutcome.Succeeded, 9, null)]
+    public void OnlyTheAnswerAtTheEndOfAFewRedirectsIsTheDocument(
+        string? location, FetchOutcome outcome, int lives, string? warning)
+    {
+        using var servers = new Redirection(location);
+        using var phone = new TestDevice { RemoteConfig = servers.Address };
+        using var app = new BackEndApp(phone);
+        PatientRemoteConfig.Install(app.Run);
+        app.Start();
+
+        Assert.Equal((outcome, lives), (app.Run.Services.Get<IRemoteConfigSdk>().LastFetch.Outcome, Lives));
+        if (warning is not null)
+            Assert.Contains(app.Lines, line => line.StartsWith("The remote configuration could not be fetched.") && line.Contains(warning));
+    }
 }

@@ -36,6 +36,22 @@ public sealed class SystemNetworkTests : IDisposable
         Assert.Equal("The request timed out.", reply.Error);
     }
 
+    // An answer with nowhere to go is still an answer, so a probe that meets one has reached a server.
+    [Theory]
+    [InlineData(null, 302, Redirection.NearDocument, "")]
+    [InlineData("ftp://127.0.0.1/config.json", 0, "", "ftp://127.0.0.1/config.json")]
+    [InlineData("/", 0, "", "more than 5 times")]
+    [InlineData(Redirection.Far + "moved/", 200, Redirection.FarDocument, "")]
+    public async Task FollowsAFewRedirectsEachFromWhereItCameAndOnlyToTheWeb(
+        string? location, int status, string body, string error)
+    {
+        using var servers = new Redirection(location);
+        var reply = await network.Get(servers.Address, Patience, maxLength: 100);
+
+        Assert.Equal((status, body, error.Length == 0), (reply.Status, reply.Body, reply.Succeeded));
+        Assert.Contains(error, reply.Error);
+    }
+
     [Fact]
     public async Task ABadAddressIsAFailureAndNeverAnException()
     {

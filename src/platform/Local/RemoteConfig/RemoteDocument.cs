@@ -14,10 +14,11 @@ internal sealed record RemoteDocument(Dictionary<string, string>? Values, string
     public static RemoteDocument Download(string address, TimeSpan timeout)
     {
         using var web = new SystemNetwork();
+        // Only a 2xx is the document; a redirect left unfollowed has a body too, and it is not this one.
         return web.Get(address, timeout, MaxLength + 1).Result switch
         {
-            { Succeeded: true } reply => Parse(reply.Body),
             { Status: 0 } reply => Failure(reply.Error),
+            { Status: >= 200 and < 300 } reply => Parse(reply.Body),
             var reply => new(null, $"The server answered {reply.Status}.", reply.Status == (int)HttpStatusCode.TooManyRequests),
         };
     }
