@@ -22,6 +22,33 @@ public sealed class LevelFlowTests : ShellTest
         Assert.Equal((scene, reported), (Scene, Errors.Any()));
     }
 
+    // Each order is written as the refusal shows it: a control character escaped.
+    [Theory]
+    [InlineData("""["level1","level2"]""")]
+    [InlineData("""["levels/Level2/level.json"]""")]
+    [InlineData("""["Boot"]""")]
+    [InlineData("""["Level1\u0000"]""")]
+    public void AnOrderThatNamesNoLevelIsRefusedOnThisStartAndLaterOnes(string order)
+    {
+        var refusal = $"The remote level order {order} names no level scene, so the current order is kept.";
+        Boot(2, $$"""{"level_order":{{order}}}""");
+        Assert.Equal(("Level2", refusal), (Scene, string.Join('\n', Errors)));
+
+        Device.Network.IsReachable = false;
+        using var second = new TestGame(Device).Boot();
+        Assert.Equal(("Level2", refusal), (second.Scene, string.Join('\n', second.Errors)));
+    }
+
+    [Theory]
+    [InlineData("Level999", "B", "Level999_B", false)]
+    [InlineData("Level1", "Gone", "Level2", true)]
+    public void AnOrderIsJudgedByTheSuffixesThatComeWithIt(string entry, string suffix, string scene, bool refused)
+    {
+        Run.Scenes.Add("Level999_B", _ => { });
+        Boot(2, $$$"""{"level_order":["{{{entry}}}"],"level_special":{"{{{entry}}}":"{{{suffix}}}"}}""");
+        Assert.Equal((scene, refused), (Scene, Errors.Any()));
+    }
+
     [Fact]
     public void AfterTheLastShippedLevelComesComingSoonWithAWayHome()
     {

@@ -118,8 +118,7 @@ public sealed partial class LevelSceneManager : Component
     private string CurrentScene()
     {
         var name = CurrentLevel >= CONST.MAX_LEVEL ? SceneNames.ComingSoon : GetLevelName(CurrentLevel);
-        // The name may come from remote configuration; a scene such as "Boot" exists, but is no level.
-        if (name.StartsWith("Level", StringComparison.Ordinal) && Run.Scenes.Contains(name))
+        if (GameData.IsLevelScene(name))
             return name;
         Log.Error($"There is no level scene named '{name}'.");
         return SceneNames.ComingSoon;

@@ -30,9 +30,10 @@ public sealed partial class GameData
         var order = ReadTable<List<string>>(remote, Keys.level_order, table => table);
         if (order is [])
             Log.Info("No Config Order");
-        else
-            LevelOrderList = order ?? LevelOrderList;
         LevelSpecialDic = ReadTable<Dictionary<string, string>>(remote, Keys.level_special, table => table.Values) ?? LevelSpecialDic;
+        // After the suffixes, which decide the scenes that the entries load.
+        if (order is [_, ..])
+            LevelOrderList = WithALevel(order) ?? LevelOrderList;
         LevelDifficultDic =
             ReadTable<Dictionary<string, List<int>>>(remote, Keys.level_difficult, table => table.Values) ?? LevelDifficultDic;
 
@@ -54,6 +55,15 @@ public sealed partial class GameData
             nameof(InterEndgame.Type2) or "2" => InterEndgame.Type2,
             _ => InterEndgame.Type1,
         };
+    }
+
+    // An order with no level in it would make every level coming-soon, from the remembered values on later starts too.
+    private List<string>? WithALevel(List<string> order)
+    {
+        if (order.Exists(IsPlayable))
+            return order;
+        Log.Error($"The remote level order {Json.Write(order)} names no level scene, so the current order is kept.");
+        return null;
     }
 
     private static T? ReadTable<T>(TavRemoteConfig remote, string key, Func<T, IEnumerable<object?>> entries) where T : class

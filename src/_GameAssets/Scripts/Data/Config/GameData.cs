@@ -59,6 +59,12 @@ public sealed partial class GameData
     /// <summary>An entry of the level order, with its special suffix if it has one.</summary>
     public string SceneNameOf(string entry) => LevelSpecialDic.TryGetValue(entry, out var suffix) ? $"{entry}_{suffix}" : entry;
 
+    /// <summary>Whether an entry of the order loads a level scene.</summary>
+    public bool IsPlayable(string entry) => IsLevelScene(SceneNameOf(entry));
+
+    /// <summary>Names may come from remote configuration; a scene such as "Boot" exists, but is no level.</summary>
+    public static bool IsLevelScene(string name) => name.StartsWith("Level", StringComparison.Ordinal) && Run.Current.Scenes.Contains(name);
+
     /// <summary>Builds the level list. An entry of the order that is not in the catalogue plays, but gets no cell.</summary>
     public void UpdateRemoteLevel()
     {
