@@ -26,7 +26,7 @@ public sealed class LevelFlowTests : ShellTest
     [Theory]
     [InlineData("""["level1","level2"]""")]
     [InlineData("""["levels/Level2/level.json"]""")]
-    [InlineData("""["Boot"]""")]
+    [InlineData("""["Boot","LevelComingSoon"]""")]
     [InlineData("""["Level1\u0000"]""")]
     public void AnOrderThatNamesNoLevelIsRefusedOnThisStartAndLaterOnes(string order)
     {

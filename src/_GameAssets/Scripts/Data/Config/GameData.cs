@@ -59,8 +59,8 @@ public sealed partial class GameData
     /// <summary>An entry of the level order, with its special suffix if it has one.</summary>
     public string SceneNameOf(string entry) => LevelSpecialDic.TryGetValue(entry, out var suffix) ? $"{entry}_{suffix}" : entry;
 
-    /// <summary>Whether an entry of the order loads a level scene.</summary>
-    public bool IsPlayable(string entry) => IsLevelScene(SceneNameOf(entry));
+    /// <summary>Whether an entry of the order loads a level that can be played.</summary>
+    public bool IsPlayable(string entry) => SceneNameOf(entry) is var scene && scene != SceneNames.ComingSoon && IsLevelScene(scene);
 
     /// <summary>Names may come from remote configuration; a scene such as "Boot" exists, but is no level.</summary>
     public static bool IsLevelScene(string name) => name.StartsWith("Level", StringComparison.Ordinal) && Run.Current.Scenes.Contains(name);
