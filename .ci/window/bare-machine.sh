@@ -9,8 +9,8 @@ quit
 warned_once "no OpenGL"
 warned_once "no sound device"
 
-rm -r "$data"
-touch "$data"
+# A folder that even root cannot write to.
+data=/proc
 later_start
 quit
-warned_once "Cannot write"
+warned_once "Cannot write to /proc, so progress will not be kept.$"

@@ -40,7 +40,7 @@ public static class CommandLine
         }
         return new LaunchOptions
         {
-            DataDir = given.GetValue(dataDir) ?? defaults.DataDir,
+            DataDir = FolderOf(given.GetValue(dataDir)) ?? defaults.DataDir,
             RemoteConfig = given.GetValue(remoteConfig),
             Network = NetworkOf(given.GetValue(network)),
             Shape = SizeOf(given.GetValue(size)) with { Dpi = DpiOf(given.GetValue(dpi)) },
@@ -58,6 +58,11 @@ public static class CommandLine
         if (given.Tokens is [{ Value: var value }] && value.Trim() is "" or ['-', '-', ..])
             given.AddError($"{given.Option.Name} needs a value.");
     }
+
+    // A file, a device or a pipe would be taken for a folder that cannot be written, and the game would quietly keep nothing.
+    private static string? FolderOf(string? path) => path is null || Directory.Exists(path) || !Path.Exists(path)
+        ? path
+        : throw LaunchException.BadOption($"--data-dir takes a folder, and '{path}' is not one.");
 
     private static NetworkMode NetworkOf(string? text) => text switch
     {

@@ -31,9 +31,12 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--network 1", "--network")]
     [InlineData("--data-dir ", "--data-dir")]
     [InlineData("--data-dir --debug", "--data-dir")]
+    [InlineData("--data-dir /dev/null", "--data-dir")]
+    [InlineData("--data-dir HOME/file", "--data-dir")]
     public void ABadOptionIsNamed(string arguments, string named)
     {
-        var refusal = Assert.Throws<LaunchException>(() => CommandLine.Parse(arguments.Split(' ')));
+        File.WriteAllText(Path.Combine(home.FullName, "file"), "not a folder");
+        var refusal = Assert.Throws<LaunchException>(() => CommandLine.Parse(arguments.Replace("HOME", home.FullName).Split(' ')));
         Assert.Equal(2, refusal.ExitCode);
         Assert.Contains(named, refusal.Message);
     }
