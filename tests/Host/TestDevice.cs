@@ -5,7 +5,8 @@ public sealed class TestDevice : ISettingsStore, IDisposable
 {
     private readonly string path = Path.Combine(Path.GetTempPath(), "underneath-" + Guid.NewGuid().ToString("N"));
 
-    public TestDevice() => Folder = new DataFolder(path, warning => throw new IOException(warning));
+    /// <param name="warn">Hears what the data folder warns of. Without it, a warning fails the test.</param>
+    public TestDevice(Action<string>? warn = null) => Folder = new DataFolder(path, warn ?? (warning => throw new IOException(warning)));
 
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;

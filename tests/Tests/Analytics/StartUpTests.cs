@@ -42,6 +42,7 @@ public sealed class StartUpTests : BackEndApp
         Start();
         TavFirebase.Instance.Initialize();
         Assert.Equal((true, 1), (TavFirebase.Instance.IsUserFirstOpen, TavFirebase.Instance.userActiveData.UserActiveSession));
+        Assert.Equal(["{\"TavFirebaseUserActive\":\"{broken\"}"], Device.KeptAside);
     }
 
     [Theory]

@@ -23,6 +23,26 @@ public sealed class SavedDataTests : TestApp
     }
 
     [Fact]
+    public void ARecordThatCannotBeReadIsKeptAsideWithAWarningBeforeItsDefaultIsStoredOverIt()
+    {
+        using var phone = new TestDevice
+        {
+            StoredJson = """{"UserData":"{\"CurrentLevel\":\"9\"}","SettingData":{"Music":false},"SaveGameData":"{\"NumLevelCompleted\":4}"}""",
+        };
+        using var app = new TestApp(phone);
+        var data = DataManager.Instance;
+
+        Assert.Equal(["""{"UserData":"{\"CurrentLevel\":\"9\"}"}""", """{"SettingData":{"Music":false}}"""], phone.KeptAside);
+        Assert.Equal(
+            [
+                "The stored record UserData cannot be read, so it starts afresh. It is kept as kept-1.",
+                "The stored record SettingData cannot be read, so it starts afresh. It is kept as kept-2.",
+            ],
+            app.Lines.Where(line => line.StartsWith("The stored record")));
+        Assert.Equal((0, 4), (data.UserData.CurrentLevel, data.SaveGameData.NumLevelCompleted));
+    }
+
+    [Fact]
     public void ChangesAreStoredBeforeListenersHearOfThem()
     {
         var (data, heard) = (DataManager.Instance, new List<string?>());
