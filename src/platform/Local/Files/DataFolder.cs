@@ -7,7 +7,7 @@ namespace Underneath.Local;
 public sealed class DataFolder(string path, Action<string> warn)
 {
     /// <summary>Far more than any file of the game's grows to, and little enough to read at once.</summary>
-    public const int MostBytes = 4 * 1024 * 1024;
+    public const int MostBytes = 64 * 1024 * 1024;
 
     private static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
 
