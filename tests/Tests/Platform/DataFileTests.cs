@@ -31,4 +31,17 @@ public sealed class DataFileTests
         Assert.Equal(isSetAside, Path.Exists(path + ".unreadable-1") && odd.IsAt(path + ".unreadable-1"));
         Assert.Equal(isSetAside ? [$"{path} cannot be used, and is kept as {path}.unreadable-1."] : [], warnings);
     }
+
+    [Fact]
+    public void WhatCannotBeMovedAsideIsNeverWrittenAndWarnedOfOnce()
+    {
+        // Nothing in this folder can be renamed, even by root.
+        var warnings = new List<string>();
+        var folder = new DataFolder("/proc/self", warnings.Add);
+
+        Assert.Null(folder.SetAside("status"));
+        Assert.Null(folder.SetAside("status"));
+        Assert.False(folder.Write("status", "{}"));
+        Assert.Equal(["/proc/self/status cannot be read, nor moved out of the way, so it will not be saved."], warnings);
+    }
 }
