@@ -13,7 +13,9 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private readonly DataFolder folder;
     private readonly Action<string> warn;
     private readonly Lock claiming = new();
-    private readonly Timer watch;
+    // A thread of its own, asleep in the kernel between checks: a pool thread, or a slim event, would spin after each one.
+    private readonly Thread watch;
+    private readonly ManualResetEvent closing = new(false);
     private FileStream? claim;
     private Task writing = Task.CompletedTask;
     private volatile string? latest;
@@ -23,10 +25,8 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
     private SettingsFile(DataFolder folder, Action<string> warn)
     {
         (this.folder, this.warn) = (folder, warn);
-        watch = new Timer(_ => KeepClaim(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        watch = new Thread(Watch) { IsBackground = true, Name = "Data folder claim" };
     }
-
-    private string FilePath => folder.PathOf(Name);
 
     /// <summary>None when another copy of the game has the folder. A claim ends with its process, even a killed one.</summary>
     public static SettingsFile? Claim(DataFolder folder, Action<string> warn)
@@ -34,10 +34,10 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         var file = new SettingsFile(folder, warn);
         if (!file.TakeClaim())
         {
-            file.watch.Dispose();
+            file.closing.Dispose();
             return null;
         }
-        file.watch.Change(ClaimCheck, ClaimCheck);
+        file.watch.Start();
         return file;
     }
 
@@ -79,7 +79,9 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
 
     public void Dispose()
     {
-        watch.Dispose();
+        closing.Set();
+        watch.Join();
+        closing.Dispose();
         Flush();
         lock (claiming)
         {
@@ -135,6 +137,12 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
                 WriteLatest();
             }
         }
+    }
+
+    private void Watch()
+    {
+        while (!closing.WaitOne(ClaimCheck))
+            KeepClaim();
     }
 
     private bool IsOurs(FileStream held) => FileFacts.Of(folder.PathOf(LockName)) is { Exists: true } there
