@@ -49,9 +49,13 @@ public sealed class DataFolder(string path, Action<string> warn)
         return text;
     }
 
-    /// <summary>Moves what stands at the name out of the way, with a warning that says where to.</summary>
-    /// <returns>False when it could not be moved, which has its own warning.</returns>
-    internal bool SetAsideWithWarning(string name)
+    /// <summary>Makes room for one of the game's own files: a folder, a pipe or a device at the name is moved aside.</summary>
+    /// <returns>False when something of that kind stands there and could not be moved.</returns>
+    internal bool MakeRoomFor(string name) =>
+        FileFacts.Of(PathOf(name)) is not { Exists: true, IsRegular: false } || SetAsideWithWarning(name);
+
+    // False when it could not be moved, which has a warning of its own.
+    private bool SetAsideWithWarning(string name)
     {
         if (SetAside(name) is not { } aside)
             return false;

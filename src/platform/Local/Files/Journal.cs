@@ -62,10 +62,9 @@ public sealed class Journal(DataFolder folder, string name, Clock clock)
     // A run that ended in a full disk may have torn its last line: the next record must not be written onto it.
     private bool MakeWhole(string fileName, string path)
     {
-        var facts = FileFacts.Of(path);
-        if (facts.Exists && !facts.IsRegular)
-            return folder.SetAsideWithWarning(fileName);
-        if (facts.Length == 0)
+        if (!folder.MakeRoomFor(fileName))
+            return false;
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return true;
         using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
         file.Seek(-1, SeekOrigin.End);

@@ -102,7 +102,7 @@ public sealed class SettingsFile : ISettingsStore, IDisposable
         {
             var path = folder.PathOf(LockName);
             // A folder or a pipe in its place would refuse the claim, or hang it.
-            if (FileFacts.Of(path) is { Exists: true, IsRegular: false } && !folder.SetAsideWithWarning(LockName))
+            if (!folder.MakeRoomFor(LockName))
                 return;
             try
             {
